@@ -18,7 +18,7 @@ public static class Synthesiser
 
         AddEcho(sound, mix);
         ScaleToPeak(mix, sound.Level);
-        return sound.Loops ? mix : mix[..(Array.FindLastIndex(mix, sample => Math.Abs(sample) > Inaudible) + 1)];
+        return sound.Loops ? mix : TrimSilence(mix);
     }
 
     internal static int ToSamples(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -35,6 +35,10 @@ public static class Synthesiser
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (float)(samples[i] * scale);
     }
+
+    /// <summary>Drops the silent tail, but never leaves a sound with no samples at all.</summary>
+    private static float[] TrimSilence(float[] mix) =>
+        mix[..Math.Max(1, Array.FindLastIndex(mix, sample => Math.Abs(sample) > Inaudible) + 1)];
 
     private static void Play(Recipe sound, Voice voice, float[] mix)
     {
