@@ -1,0 +1,28 @@
+namespace Grimlarder.Platform;
+
+/// <summary>Outlined text that wraps, and then shrinks, to fit a box centred on the node. Sizes are in the node's units.</summary>
+public sealed class Label : Visual
+{
+    public Label(string text, float width, float height, float fontSize)
+    {
+        (Text, Size, FontSize) = (text, new Vector2(width, height), fontSize);
+        Tint = Rgb.Cream;
+    }
+
+    public string Text { get; set; }
+
+    public Vector2 Size { get; set; }
+
+    public float FontSize { get; set; }
+
+    public Align Align { get; set; } = Align.Centre;
+
+    internal override void Draw(Canvas canvas, in Placement at)
+    {
+        if (!string.IsNullOrWhiteSpace(Text))
+        {
+            var pixels = Node.Space.PixelsPerUnit();
+            canvas.Add(new Figure(at, Tint) { Text = Text, Size = Size * pixels, FontSize = FontSize * pixels, Align = Align });
+        }
+    }
+}
