@@ -65,9 +65,6 @@ public sealed partial class World : IDisposable
     /// <summary>Steps of game time.</summary>
     public double Ticks { get; private set; }
 
-    /// <summary>The background work that routines are waiting for.</summary>
-    public IEnumerable<Task> Awaited => Routines.Awaited;
-
     internal Routines Routines { get; }
 
     internal Contacts Contacts { get; }
@@ -82,6 +79,9 @@ public sealed partial class World : IDisposable
 
     /// <summary>Runs an action on the game thread at the start of the next step. Any thread may call this.</summary>
     public void Post(Action answer) => _posted.Enqueue(answer);
+
+    /// <summary>Some unfinished background work that a routine is waiting for, other than the known.</summary>
+    public Task? FindAwaited(IReadOnlySet<Task> known) => Routines.FindAwaited(known);
 
     public void Step()
     {
@@ -111,6 +111,7 @@ public sealed partial class World : IDisposable
     public void SetAppPaused(bool paused)
     {
         Input.Cancel();
+        Audio.IsSuspended = paused;
         ForEachLive(c => c.OnAppPause(paused));
         Data.Commit();
     }

@@ -16,7 +16,7 @@ public sealed class Voice(AudioSource source, Audio audio, string clip, bool loo
 
     public bool Loops => loops;
 
-    public float Gain => source.Mute ? 0 : source.Volume * audio.ListenerVolume;
+    public float Gain => source.Mute || audio.IsSuspended ? 0 : source.Volume * audio.ListenerVolume;
 
     public bool Ended { get => _ended; set => _ended = value; }
 }
@@ -25,6 +25,9 @@ public sealed class Audio(World world, ISpeaker speaker)
 {
     /// <summary>The volume of everything, from 0 to 1.</summary>
     public float ListenerVolume { get; set; } = 1;
+
+    /// <summary>Nothing is heard from a minimised window.</summary>
+    internal bool IsSuspended { get; set; }
 
     internal Voice Play(AudioSource source, string clip, bool loops)
     {

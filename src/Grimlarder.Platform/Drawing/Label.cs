@@ -17,12 +17,15 @@ public sealed class Label : Visual
 
     public Align Align { get; set; } = Align.Centre;
 
+    /// <summary>Moves the box off the node, for a label that shares its node with a picture.</summary>
+    public Vector2 Offset { get; init; }
+
     internal override void Draw(Canvas canvas, in Placement at)
     {
         if (!string.IsNullOrWhiteSpace(Text))
         {
             var pixels = Node.Space.PixelsPerUnit();
-            canvas.Add(new Figure(at, Tint) { Text = Text, Size = Size * pixels, FontSize = FontSize * pixels, Align = Align });
+            canvas.Add(new Figure(at.Then(new Pose { Offset = Offset * pixels }), Tint) { Text = Text, Size = Size * pixels, FontSize = FontSize * pixels, Align = Align });
         }
     }
 }

@@ -5,7 +5,18 @@ internal sealed class Routines(World world)
 {
     private readonly List<Run> _runs = [];
 
-    public IEnumerable<Task> Awaited => _runs.Where(run => !run.Ended).Select(run => run.Condition).OfType<Task>();
+    public Task? FindAwaited(IReadOnlySet<Task> known)
+    {
+        foreach (var run in _runs)
+        {
+            if (run is { Ended: false, Condition: Task { IsCompleted: false } work } && !known.Contains(work))
+            {
+                return work;
+            }
+        }
+
+        return null;
+    }
 
     public void Start(Component owner, object? name, Routine routine)
     {

@@ -43,7 +43,7 @@ public static class Ui
     public static Node Shade(string name = "black", float strength = 0.7f)
     {
         var shade = new Node(name) { Alpha = strength };
-        return shade.With(new Sprite("ui/white", Width + 40, Height + 40) { Tint = Rgb.Night }, Blocker(), new Animator(Motions.FadeIn));
+        return shade.With(new Sprite("ui/white", Width * 2, Height * 2) { Tint = Rgb.Night }, Blocker(), new Animator(Motions.FadeIn));
     }
 
     /// <summary>A collider that takes every press meant for what is behind its node.</summary>
@@ -57,7 +57,7 @@ public static class Ui
 
     /// <summary>A heading on its ribbon, both on one node.</summary>
     public static Node Title(string name, string text, float y, float width = 280) =>
-        Frame(name, "ui/ribbon", 0, y, width, 48).With(new Label(text, width - 70, 34, 24));
+        Frame(name, "ui/ribbon", 0, y, width, 48).With(new Label(text, width - 70, 30, 23) { Offset = new Vector2(0, 3) });
 
     /// <summary>A shaded, titled prompt: <c>name/prompt/title</c>, with the content in "prompt".</summary>
     public static Node Prompt(string name, string title, float width, float height, params IEnumerable<Element?> content) =>

@@ -1,6 +1,6 @@
 using Grimlarder.Desktop.Sound;
 
-namespace Grimlarder.Tests.Desktop;
+namespace Grimlarder.Tests;
 
 public sealed class SynthesiserTests
 {

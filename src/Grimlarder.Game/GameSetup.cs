@@ -1,0 +1,26 @@
+namespace Grimlarder.Game;
+
+public static class GameSetup
+{
+    /// <summary>Gives a world the game's scenes, and asks for the first.</summary>
+    public static void Install(World world)
+    {
+        var scenes = world.Scenes;
+        scenes[SceneNames.Engine] = EngineScene.Build;
+        scenes[SceneNames.Home] = HomeScene.Build;
+        scenes[SceneNames.OldHome] = HomeScene.Build;
+        scenes[SceneNames.ZombieStore] = w => StoreScene.Build(w, LevelSet.Zombie);
+        scenes[SceneNames.VampireStore] = w => StoreScene.Build(w, LevelSet.Vampire);
+        foreach (var set in LevelSet.All)
+        {
+            scenes[set.LevelScreen] = w => LevelSelectScene.Build(w, set);
+        }
+
+        foreach (var kitchen in Kitchen.All)
+        {
+            scenes[kitchen.Scene] = w => PlayScene.Build(w, kitchen);
+        }
+
+        world.LoadScene(SceneNames.Engine);
+    }
+}

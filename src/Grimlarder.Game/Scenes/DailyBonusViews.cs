@@ -1,0 +1,6 @@
+namespace Grimlarder.Game;
+
+internal static class DailyBonusViews
+{
+    public static IEnumerable<Element> OnScreenRoot(World world) => [];
+}

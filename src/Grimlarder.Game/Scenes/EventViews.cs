@@ -1,0 +1,8 @@
+namespace Grimlarder.Game;
+
+internal static class EventViews
+{
+    public static IEnumerable<Element> OnEngine(World world) => [];
+
+    public static IEnumerable<Element> OnHomePage(World world) => [];
+}

@@ -1,0 +1,6 @@
+namespace Grimlarder.Game;
+
+internal static class ManagerViews
+{
+    public static IEnumerable<Element> OnHomePage(World world) => [];
+}

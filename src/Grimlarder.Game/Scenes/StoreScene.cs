@@ -1,0 +1,8 @@
+namespace Grimlarder.Game;
+
+internal static class StoreScene
+{
+    public static IEnumerable<Node> Build(World world, LevelSet set) => [Widgets.SoundPlayer(), Panel(world, set)];
+
+    public static Node Panel(World world, LevelSet set) => Ui.Screen("Panel_store", Layer.Prompt + 50);
+}

@@ -1,0 +1,25 @@
+namespace Grimlarder.Host;
+
+/// <summary>The host activity of the desktop. What it remembers is kept in files/host.json, as safely as the save.</summary>
+internal sealed partial class DesktopHost : IHostActivity
+{
+    private readonly World _world;
+    private readonly Preferences _store;
+
+    /// <summary>The parent of the host's own views, which lie over every scene.</summary>
+    private readonly Node _views;
+
+    public DesktopHost(World world)
+    {
+        _world = world;
+        _store = world.Data.Open("host");
+        _views = world.Spawn(Ui.Screen("Host", Layer.Host));
+        _views.SurvivesScenes = true;
+    }
+
+    public void set_AppId(string appId) => _store.SetString("appId", appId);
+
+    public void hideSplashView()
+    {
+    }
+}

@@ -1,0 +1,12 @@
+namespace Grimlarder.Host;
+
+public static class HostSetup
+{
+    /// <summary>Puts the desktop's own services behind the platform's interfaces to the outside.</summary>
+    public static void Install(World world)
+    {
+        world.Provide<IWeb>(new Web());
+
+        world.Provide<IHostActivity>(new DesktopHost(world));
+    }
+}

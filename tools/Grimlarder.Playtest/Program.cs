@@ -1,0 +1,49 @@
+namespace Grimlarder.Playtest;
+
+internal static class Program
+{
+    private const string Usage = """
+        usage: playtest shots DIR [--language CODE] [--size WxH] [--area NAME]
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return Run(new Arguments(args)) ? 0 : 1;
+        }
+        catch (FormatException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n{Usage}");
+            return 2;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+    }
+
+    private static bool Run(Arguments args)
+    {
+        switch (args.Words)
+        {
+            case ["shots", var folder]:
+                var size = Array.ConvertAll((args.Text("--size") ?? "1280x720").Split('x'), int.Parse);
+                Shots.Take(folder, LanguageOf(args.Text("--language") ?? "1"), size[0], size[^1], args.Text("--area"));
+                return true;
+            default:
+                throw new FormatException("That is not a command.");
+        }
+    }
+
+    private static LanguageCode LanguageOf(string code) =>
+        Enum.TryParse<LanguageCode>(code, ignoreCase: true, out var language) && Enum.IsDefined(language)
+            ? language
+            : throw new FormatException("A language is a number from 1 to 9, or a name such as russian.");
+}

@@ -1,0 +1,8 @@
+namespace Grimlarder.Playtest;
+
+internal static partial class Shots
+{
+    private static void LevelPrompts(Camera camera)
+    {
+    }
+}
