@@ -8,5 +8,6 @@ public static class HostSetup
         world.Provide<IWeb>(new Web());
 
         world.Provide<IHostActivity>(new DesktopHost(world));
+        world.Provide<IGamesService>(new LocalGamesService(world));
     }
 }
