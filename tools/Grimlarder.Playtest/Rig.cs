@@ -13,6 +13,9 @@ internal sealed class PlaytestException(string message) : Exception(message);
 /// </summary>
 internal sealed partial class Rig : ISpeaker, IDisposable
 {
+    /// <summary>Where the <see cref="Clock"/> stands at the first launch.</summary>
+    public static readonly DateTimeOffset StartTime = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
     // Real time that a piece of background work is given to end before game time runs on without it.
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
 
@@ -36,7 +39,7 @@ internal sealed partial class Rig : ISpeaker, IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("grimlarder-").FullName;
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(StartTime);
 
     public World World => _world ?? throw new InvalidOperationException("The game has not been launched.");
 

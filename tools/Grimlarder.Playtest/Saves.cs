@@ -3,13 +3,26 @@ namespace Grimlarder.Playtest;
 /// <summary>Ready-made saves for a <see cref="Rig"/>.</summary>
 internal static class Saves
 {
-    /// <summary>Past the first-run prompts and every tutorial, with nothing bought.</summary>
+    /// <summary>Past the first-run prompts and every tutorial, with today's bonus taken and nothing bought.</summary>
     public static void TutorialsDone(Preferences prefs)
     {
         foreach (var flag in new[] { Keys.PrivacyPending, Keys.ZombieTutorial, ZombieKeys.BalloonTutorial, ZombieKeys.BoilerTutorial, VampKeys.FryerTutorial })
         {
             prefs.SetBool(flag, false);
         }
+
+        BonusTakenUntil(prefs, Rig.StartTime);
+    }
+
+    /// <summary>Keeps the daily bonus from covering the home screen up to and including that day.</summary>
+    public static void BonusTakenUntil(Preferences prefs, DateTimeOffset day) => prefs.SetString(BonusKeys.LastBonus, PackedDate.Pack(day));
+
+    /// <summary>Tutorials done, and the home screen opens on that day of the bonus calendar.</summary>
+    public static void BonusDue(Preferences prefs, int day = 1)
+    {
+        TutorialsDone(prefs);
+        BonusTakenUntil(prefs, Rig.StartTime.AddDays(-1));
+        prefs.SetInt(BonusKeys.CurrentDay, day - 1);
     }
 
     /// <summary>Tutorials done, every level open, and everything bought, upgraded and stocked.</summary>
