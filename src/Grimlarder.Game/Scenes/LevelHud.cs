@@ -2,5 +2,5 @@ namespace Grimlarder.Game;
 
 internal static class LevelHud
 {
-    public static IEnumerable<Node> Build(World world, Kitchen kitchen) => [new Node("levelLoader").With(new LevelTable())];
+    public static IEnumerable<Node> Build(World world, Kitchen kitchen) => [new Node("levelLoader").With(LevelTable.Of(kitchen))];
 }
