@@ -2,6 +2,12 @@ namespace Grimlarder.Game;
 
 internal sealed partial class AdEngine : GameComponent
 {
+    public bool tarnwickReward { get; set; }
+
+    public void videoAd()
+    {
+    }
+
     public void Hide_Ads()
     {
     }
@@ -15,4 +21,6 @@ internal sealed partial class AdEngine : GameComponent
     }
 
     protected override void OnCreate() => World.Provide(this);
+
+    protected override void OnFrame() => World.Service<RewardVideoCalling>().is_reward_btn = true;
 }
