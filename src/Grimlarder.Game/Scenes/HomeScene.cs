@@ -27,7 +27,7 @@ internal static partial class HomeScene
                 UpdateBonus(world, hub),
                 ServerPrompt(world, hub),
                 GiftBurst(),
-                new Node("languageSelectPrompt").Hidden(),
+                LanguagePicker.Build(hub.language_btnCrossBtn),
                 new Node("privacy_policy_prompt").Hidden(),
                 ExitPage())
                 .With(DailyBonusViews.OnScreenRoot(world))

@@ -67,7 +67,7 @@ internal sealed partial class home : GameComponent
         (_homePage, _map, _exitPage) = (Node["home"], Node["homeScroll"], Node["exit_pg"]);
         total_cash_new = _homePage["coin_pill/total_cash_new"];
         _updateBonus = Node["Panel_updateBonus"];
-        World.Audio.Volume = 1;
+        World.Audio.ListenerVolume = 1;
         World.Device.KeepAwake = true;
         ShowPage(exit: false);
         ShowSwitches();
