@@ -15,6 +15,11 @@ internal sealed partial class DesktopHost : IHostActivity
         _store = world.Data.Open("host");
         _views = world.Spawn(Ui.Screen("Host", Layer.Host));
         _views.SurvivesScenes = true;
+
+        var toast = new Toast();
+        _notifications = new NotificationSchedule(_store, toast);
+        _views.Add(new Node("toast").Ordered(Layer.Notice).With(_notifications, toast));
+        Games = new LocalGamesService(world, _store, _views, toast);
     }
 
     public void set_AppId(string appId) => _store.SetString("appId", appId);

@@ -7,7 +7,8 @@ public static class HostSetup
     {
         world.Provide<IWeb>(new Web());
 
-        world.Provide<IHostActivity>(new DesktopHost(world));
-        world.Provide<IGamesService>(new LocalGamesService(world));
+        var host = new DesktopHost(world);
+        world.Provide<IHostActivity>(host);
+        world.Provide<IGamesService>(host.Games);
     }
 }
