@@ -6,7 +6,8 @@ public static class GameSetup
     public static void Install(World world)
     {
         var scenes = world.Scenes;
-        scenes[SceneNames.Engine] = EngineScene.Build;
+        var storePage = world.Settings.Address("STORE_PAGE");
+        scenes[SceneNames.Engine] = w => EngineScene.Build(w, storePage);
         scenes[SceneNames.Home] = HomeScene.Build;
         scenes[SceneNames.OldHome] = HomeScene.Build;
         scenes[SceneNames.ZombieStore] = w => StoreScene.Build(w, LevelSet.Zombie);

@@ -5,6 +5,7 @@ internal sealed partial class DesktopHost : IHostActivity
 {
     private readonly World _world;
     private readonly Preferences _store;
+    private readonly LaunchCover _splash;
 
     /// <summary>The parent of the host's own views, which lie over every scene.</summary>
     private readonly Node _views;
@@ -15,6 +16,7 @@ internal sealed partial class DesktopHost : IHostActivity
         _store = world.Data.Open("host");
         _views = world.Spawn(Ui.Screen("Host", Layer.Host));
         _views.SurvivesScenes = true;
+        _splash = _views.Add(LaunchCover.Build()).Get<LaunchCover>();
 
         var toast = new Toast();
         _notifications = new NotificationSchedule(_store, toast);
@@ -24,7 +26,5 @@ internal sealed partial class DesktopHost : IHostActivity
 
     public void set_AppId(string appId) => _store.SetString("appId", appId);
 
-    public void hideSplashView()
-    {
-    }
+    public void hideSplashView() => _splash.Lower();
 }

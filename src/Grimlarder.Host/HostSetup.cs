@@ -6,6 +6,7 @@ public static class HostSetup
     public static void Install(World world)
     {
         world.Provide<IWeb>(new Web());
+        world.Provide<IMail>(new Mail(world.Settings));
 
         var host = new DesktopHost(world);
         world.Provide<IHostActivity>(host);

@@ -71,10 +71,16 @@ internal sealed partial class Rig : ISpeaker, IDisposable
         return this;
     }
 
-    /// <summary>Launches and sits through the splash. The save must be past the first-run prompts.</summary>
+    /// <summary>Launches, answers the first-run prompts if they come, and sits through the splash.</summary>
     public Rig ToHome()
     {
         Launch();
+        foreach (var button in new[] { "privacy_policy_prompt/prompt/accept", "languageSelectPrompt/ok" }.Where(Shows))
+        {
+            Until(() => CanPress(button));
+            Tap(button);
+        }
+
         UntilScene(SceneNames.Home);
         return this;
     }

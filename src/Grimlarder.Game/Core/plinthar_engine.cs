@@ -1,12 +1,17 @@
 namespace Grimlarder.Game;
 
 /// <summary>The start-up object, "Engine", which lives as long as the game.</summary>
-internal sealed partial class plinthar_engine : GameComponent
+/// <param name="storePage">The game's page in the app store, if it has one.</param>
+internal sealed partial class plinthar_engine(Uri? storePage) : GameComponent
 {
     public const int UpdateVersion = 6;
 
     /// <summary>The title of notifications and mail.</summary>
     public const string ProductTitle = "Restaurant Vorbal : Grimlarder";
+
+    private const string AppID = "6427";
+
+    private AudioSource _menuMusic = null!;
 
     // The three switches are on at every launch.
     public bool isSound { get; set; } = true;
@@ -21,24 +26,57 @@ internal sealed partial class plinthar_engine : GameComponent
     /// <summary>The exit prompt was dismissed, and the home page is to come back.</summary>
     public bool is_active_menu { get; set; }
 
-    /// <summary>The game's page in the app store.</summary>
     public void OpenStorePage()
     {
+        if (storePage is null)
+        {
+            World.Log.Tell("Thank you! This copy of the game has no store page to rate it on.");
+        }
+        else
+        {
+            World.Device.OpenPage(storePage);
+        }
     }
 
     protected override void OnCreate()
     {
         Node.SurvivesScenes = true;
         World.Provide(this);
-        Prefs.SetDefault(Keys.UpdateVersion, UpdateVersion);
-        Prefs.SetDefault(Keys.Language, (int)LanguageCode.English);
-        Prefs.SetDefault(Keys.ZombieTutorial, true);
+        _menuMusic = Node["SoundController/BG"].Get<AudioSource>();
+        WriteFirstRunKeys();
         ListenToHost();
+        FindPrompts();
+        OpenFirstScene();
     }
 
     protected override void OnStart()
     {
+        Host.set_AppId(AppID);
         start_notification();
-        CallAfter(1, () => World.LoadScene(SceneNames.Home));
+    }
+
+    // The play scenes have music of their own.
+    protected override void OnFrame() => _menuMusic.Mute = !isBGSound || SceneNames.IsPlayScene(World.SceneName);
+
+    private void WriteFirstRunKeys()
+    {
+        Prefs.SetDefault(Keys.EventScore, 0);
+        Prefs.SetDefault(Keys.EventMultiplier, 0);
+        Prefs.SetDefault(Keys.EventNotified, false);
+        if (!Prefs.HasKey(Keys.UpdateVersion))
+        {
+            Prefs.SetInt(Keys.UpdateVersion, UpdateVersion);
+            Prefs.SetDefault(Keys.FirstInstall, true);
+        }
+
+        if (!Prefs.HasKey(Keys.FirstInstall))
+        {
+            Prefs.SetDefault(Keys.UpdateInstalled, true);
+        }
+
+        Prefs.SetDefault(Keys.InstallTime, PackedDate.Pack(World.Clock.GetLocalNow()));
+        Prefs.SetDefault(Keys.Language, (int)LanguageCode.English);
+        Prefs.SetDefault(Keys.ZombieTutorial, true);
+        Prefs.SetDefault(Keys.PrivacyPending, true);
     }
 }

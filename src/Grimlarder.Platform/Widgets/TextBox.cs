@@ -32,6 +32,7 @@ public sealed class TextBox(string placeholder, int maxLength) : Component
         if (HasFocus)
         {
             World.Input.Focus = null;
+            OnLateFrame();
         }
     }
 
