@@ -58,6 +58,15 @@ internal static class Saves
         prefs.SetInt(Keys.UpdateBonus, manager.NoBonus);
     }
 
+    /// <summary>A manager whose hours have been credited up to the first launch.</summary>
+    public static void Hired(Preferences prefs, ManagerKeys keys, int level = 0, int counter = 0)
+    {
+        prefs.SetBool(keys.Hired, true);
+        prefs.SetInt(keys.Level, level);
+        prefs.SetInt(keys.Counter, counter);
+        prefs.SetString(keys.Stamp, PackedDate.Pack(Rig.StartTime));
+    }
+
     private static int? Best(string key) => key switch
     {
         ZombieKeys.PanCount or ZombieKeys.PlateCount or VampKeys.PanCount or VampKeys.PlateCount => 6,
