@@ -34,7 +34,7 @@ internal static partial class DailyBonusViews
         new Node("shine", 0, 34).Hidden().With(
             new Animator(Motions.PopIn),
             Ui.Picture("rays", "ui/rays", 0, 0, 0.75f).With(new Animator(Motions.Spin(8))),
-            Ui.Picture("coins", "ui/coins", 0, 16, 0.95f)),
+            Ui.Picture("coins", "ui/coins", 0, 12, 1)),
         Ui.Picture("lower_base", $"meta/gift{number}"),
         Ui.Picture("upper_base", $"meta/gift{number}_lid", 0, 32).With(
             new Collider(100, 120) { Offset = new Vector2(0, -18) },

@@ -10,11 +10,11 @@ internal static partial class ManagerViews
     private static Node Prompts(ManagerHire_newIsland managers, Hireling hireling)
     {
         return new Node(hireling.Prompts).Ordered(Layer.Prompt).With(
-            Prompt(ManagerHire_newIsland.HirePrompt, "hireMeLabel", 360, 0).With(
-                Ui.Text("managerName", "", ColumnX, 104, ColumnWidth, 66, 16),
-                Gauges(-8),
+            Prompt(ManagerHire_newIsland.HirePrompt, "hireMeLabel", 360, -30).With(
+                Ui.Text("managerName", "", 0, 110, 440, 52, 18),
+                Gauges(-4),
                 PayButton("hireNow_prompt", "hireNowLabel", $"{managerLevelTable.HireCost}", () => managers.hire_manager_mode1(hireling))
-                    .At(ColumnX, -122)),
+                    .At(ColumnX, -114)),
             Prompt(ManagerHire_newIsland.UpgradePrompt, "UpgradeLabel", 300, 10).With(
                 LevelCaption(-104),
                 Gauges(32).With(

@@ -75,8 +75,8 @@ internal static partial class ManagerViews
         Ui.Text("max_value", "", 24, 0, 40, 18, 14, align: Align.Left));
 
     private static Node CoinPop() => new Node("coinAmount", 0, 40).Ordered(Layer.Screen + 3).Hidden().With(
-        new Particles("ui/coin", 9, 0.6f) { Speed = 380, Spread = 55, Gravity = 900, StartScale = 0.5f, EndScale = 0.7f },
-        new Label("", 140, 40, 30) { Tint = Rgb.Gold },
+        new Particles("ui/coin", 9, 0.6f) { Speed = 480, Spread = 65, Gravity = 900, StartScale = 0.5f, EndScale = 0.7f },
+        new Label("", 140, 40, 30) { Tint = Rgb.Green },
         new Animator(Motions.To(new Pose { Offset = new Vector2(0, 70) }, 0.5f)));
 
     /// <summary>A burst of stars each time it is shown.</summary>

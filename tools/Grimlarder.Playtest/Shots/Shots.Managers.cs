@@ -67,7 +67,7 @@ internal static partial class Shots
     private static void GiftBoxes(Camera camera)
     {
         using var rig = camera.Rig(Saves.TutorialsDone).ToHome();
-        rig.Clock.Advance(TimeSpan.FromDays(1));
+        Saves.BonusDue(rig.Prefs);
         rig.Open(SceneNames.OldHome).Wait(1);
         camera.Take(rig, "gift_boxes");
         rig.Tap("btn1/upper_base");
