@@ -25,10 +25,17 @@ internal abstract class LevelTable(LevelSet set) : GameComponent
     /// <summary>A level's row, from 1, with the target and the time that hold in play.</summary>
     public static levelDefinition InPlay(Kitchen kitchen, int level) => Of(kitchen).Row(level);
 
-    /// <summary>Puts the row of the level being played into the shared record, and builds the decks from it.</summary>
-    public virtual void levelDetails_mode1()
+    /// <summary>Puts the row of the level being played into the shared record, and builds the decks from it. No row, no change.</summary>
+    public void levelDetails_mode1()
     {
-        var row = Row(World.Progress(set).currentLevel);
+        var level = World.Progress(set).currentLevel;
+        if (level < 1 || level > set.Levels)
+        {
+            return;
+        }
+
+        var row = Row(level);
+        OnRowLoaded(level, row);
         (Manager.levelTarget, Manager.totalCustomers) = (row.Target, row.Customers);
         (Manager.levelTimeMint, Manager.levelTimeSec) = Math.DivRem(row.Seconds, 60);
 
@@ -38,6 +45,10 @@ internal abstract class LevelTable(LevelSet set) : GameComponent
     }
 
     protected abstract levelDefinition Row(int level);
+
+    protected virtual void OnRowLoaded(int level, levelDefinition row)
+    {
+    }
 
     /// <summary>How many of each item the level's customers ask for.</summary>
     protected abstract IEnumerable<(int Code, int Count)> Items(levelDefinition row);

@@ -28,10 +28,9 @@ internal class vampDataEntry(LevelSet set) : LevelTable(set)
 /// <summary>The vampire-style event kitchen plays the restaurant's first rows.</summary>
 internal sealed class DataEntry_vEvent() : vampDataEntry(LevelSet.Event)
 {
-    public override void levelDetails_mode1()
+    protected override void OnRowLoaded(int level, levelDefinition row)
     {
-        base.levelDetails_mode1();
-        World.Log.Info($"manager.levelTarget before...{LevelRows.Vampire[World.Progress(LevelSet.Event).currentLevel - 1].Target}");
-        World.Log.Info($"manager.levelTarget after...{Manager.levelTarget}");
+        World.Log.Info($"manager.levelTarget before...{LevelRows.Vampire[level - 1].Target}");
+        World.Log.Info($"manager.levelTarget after...{row.Target}");
     }
 }
