@@ -6,41 +6,50 @@ internal static partial class HomeScene
     private static readonly Vector2 VampireSite = new(153, -53);
 
     private static Node Map(home_functionality worlds) => new Node("homeScroll").With(
-        Bat(y: 150, period: 23, start: 0.3f),
-        Bat(y: 178, period: 31, start: 0.65f).Scaled(0.7f),
-        Bat(y: 120, period: -19, start: 0.15f).Scaled(0.85f),
-        Mist(y: 20, period: 90, start: 0.2f),
-        Mist(y: -15, period: -110, start: 0.3f),
+        Sky(),
+        Scenery.Mist(y: 20, period: 90, start: 0.2f),
+        Scenery.Mist(y: -15, period: -110, start: 0.3f),
+        Eyes(-268, 62, worlds),
+        Eyes(330, 36, worlds),
         Restaurant("mode1Zombiebtn", home_functionality.ZombieLit, ZombieSite, HomeTexts.ZombieRestaurant, Ui.Purple, worlds.modeBtn_zombie).With(
-            new Node("smoke", 64, 182).With(
-                new Particles("home/bubble", 6, 3) { Loops = true, Speed = 28, Spread = 25, Area = new Vector2(16, 0), StartScale = 1, EndScale = 0.4f })),
+            new Node("smoke", 64, 184).With(
+                new Particles("home/bubble", 6, 3) { Loops = true, Speed = 28, Spread = 25, Area = new Vector2(16, 0), EndScale = 0.4f })),
         Restaurant("mode2VampBtn", home_functionality.VampireOpen, VampireSite, HomeTexts.VampireRestaurant, Ui.Red, worlds.modeBtn_vampBar).With(
             Ui.Frame("price", "ui/pill", 0, -51, 116, 28).With(
                 Ui.Picture("star", "ui/star", -44, 0, 0.75f),
                 Ui.Text("stars", "", 12, 0, 80, 22, 15, Rgb.Gold))),
-        Mist(y: -135, period: 70, start: 0.55f),
-        Mist(y: -200, period: -80, start: 0.7f),
-        new Node("fireflies", 0, -120).With(
-            new Particles("ui/twinkle", 14, 5) { Loops = true, Speed = 14, Area = new Vector2(1200, 300), StartScale = 0.5f, EndScale = 0.2f, Tint = Rgb.Green }));
+        Scenery.Mist(y: -145, period: 70, start: 0.55f),
+        Scenery.Mist(y: -200, period: -80, start: 0.7f),
+        Scenery.Fireflies(y: -120));
+
+    private static Node Sky()
+    {
+        Node[] twinkles = [Star(-250, 176), Star(-90, 160), Star(96, 205), Star(262, 182)];
+        return new Node("sky").With(twinkles).With(
+            new home_stars_handling(twinkles),
+            new Node("glitter", 0, 190).With(
+                new Particles("ui/twinkle", 9, 2.6f) { Loops = true, Speed = 0, Area = new Vector2(1240, 130), StartScale = 0.5f, EndScale = 0.25f }),
+            Scenery.Bat(y: 150, period: 23, start: 0.3f),
+            Scenery.Bat(y: 170, period: -31, start: 0.4f),
+            Scenery.Bat(y: 115, period: -19, start: 0.15f));
+    }
+
+    /// <summary>A bright star that swells and fades in the two seconds that it is shown.</summary>
+    private static Node Star(float x, float y) => Ui.Picture("star", "ui/twinkle", x, y, 1.3f).Hidden().With(
+        new stars(),
+        new Animator(t => new Pose { Scale = new Vector2(Math.Max(0, Motions.Wave(t, 4))), Angle = 45 * t }));
+
+    /// <summary>Something in the woods, which does not like to be poked.</summary>
+    private static Node Eyes(float x, float y, home_functionality worlds) => Ui.Picture("eyes", "title/eyes", x, y).With(
+        new eye_anim(),
+        new Collider(40, 28),
+        new Button(worlds.mode2_btn),
+        Ui.Text("Label", "Boo!", 0, 20, 60, 24, 18).Hidden().With(new Animator(Motions.PopIn)));
 
     /// <summary>A building, standing on its site, with its name on a board before the door.</summary>
     private static Node Restaurant(string name, string picture, Vector2 site, string title, string board, Action enter) =>
         Ui.Picture(name, picture, site.X, site.Y).With(
             new Collider(210, 235) { Offset = new Vector2(0, 80) },
             new Button(enter),
-            new Animator(t => new Pose { Scale = new Vector2(1, 1 + 0.008f * Motions.Wave(t + site.X, 3.2f)) }),
             Ui.Frame("board", board, 0, -19, 140, 32).With(Ui.Text("name", title, 0, 2, 122, 22, 16)));
-
-    private static Node Mist(float y, float period, float start) =>
-        Ui.Picture("mist", "home/cloud", 0, y).With(new Animator(t => new Pose { Offset = Crossing(t, period, start), Scale = new Vector2(2, 1.4f), Alpha = 0.4f }));
-
-    private static Node Bat(float y, float period, float start) => Ui.Picture("bat", "home/bat", 0, y).With(new Animator(t => new Pose
-    {
-        Offset = Crossing(t, period, start) + new Vector2(0, 22 * Motions.Wave(t, period / 7)),
-        Scale = new Vector2(1, 0.75f + 0.35f * Motions.Wave(t, 0.3f)),
-    }));
-
-    /// <summary>Across the view and round again, turning out of sight. A negative period goes leftwards.</summary>
-    private static Vector2 Crossing(float seconds, float period, float start) =>
-        new(((seconds / Math.Abs(period) + start) % 1 - 0.5f) * Math.Sign(period) * View.Width * 1.6f, 0);
 }
