@@ -28,7 +28,7 @@ internal static partial class HomeScene
                 ServerPrompt(world, hub),
                 GiftBurst(),
                 LanguagePicker.Build(hub.language_btnCrossBtn),
-                new Node("privacy_policy_prompt").Hidden(),
+                PrivacyPrompt.Build("OK", hub.privacy_close).With(new BackKey(hub.privacy_close)),
                 ExitPage())
                 .With(DailyBonusViews.OnScreenRoot(world))
                 .With(DownloadViews.OnScreenRoot(world)),

@@ -10,8 +10,8 @@ internal static partial class LevelSelectScene
 
     /// <summary>The marker of the newest unlocked level.</summary>
     public static Node candle_p() => new Node("candle").With(
-        new Node("sparks", 0, 10).With(
-            new Particles("ui/twinkle", 7, 1.8f) { Loops = true, Speed = 30, Spread = 15, Area = new Vector2(230, 300), StartScale = 0.8f, EndScale = 0.3f }),
+        new Node("sparks", 0, 98).With(
+            new Particles("ui/twinkle", 7, 1.8f) { Loops = true, Speed = 30, Spread = 15, Area = new Vector2(220, 60), StartScale = 0.8f, EndScale = 0.3f }),
         Ui.Picture("picture", "levels/candle", 63, -84, 1.5f).With(new Animator(Motions.Pulse(0.05f, 0.6f))));
 
     private static Node Row(LevelScreen screen, string picture) => Ui.List(

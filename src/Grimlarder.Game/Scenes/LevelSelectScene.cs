@@ -51,7 +51,7 @@ internal static partial class LevelSelectScene
 
         // Placed so that the step's own coordinates are the screen's.
         root["mode_panel_beach/Window Panel"].With(
-            Widgets.TutorialStep("level_tut", "", 205, 148).At(0, -RowY).Ordered(OverlayOrder).With(
+            Widgets.TutorialStep("level_tut", "", 212, 132).At(0, -RowY).Ordered(OverlayOrder).With(
                 Ui.Picture("arrow", "ui/arrow", StoreSite.X, StoreSite.Y - 48).Turned(180).With(new Animator(Motions.Bob(6, 0.7f)))));
     }
 
@@ -67,9 +67,9 @@ internal static partial class LevelSelectScene
     private static Node LoadingPage(string picture) => Ui.Picture("Loading_animation_pg", picture).Ordered(Layer.Prompt).Hidden().With(
         Ui.Blocker(),
         BackKey.Swallow(),
-        Ui.Picture("chef", "ui/chef", 0, 96, 0.62f).With(new Animator(Motions.Bob(3))),
-        Ui.Frame("tip", "ui/speech", 0, -2, 300, 116),
-        Ui.Bar("barBase", 0, -150, 420, 30, Rgb.Green),
+        Ui.Title("lvl_no", "", 92, 240).With(new Animator(Motions.PopIn)),
+        Ui.Frame("tip", "ui/speech", 0, -2, 300, 116).With(Ui.Picture("tail", "ui/speech_tail", -150, 0, 0.8f).Turned(-90)),
+        Ui.Bar("barBase", 0, -150, 380, 30, Rgb.Green),
         new Node("Labels").With(LevelSelectTexts.Tips.Select((_, i) =>
             i == 0 ? Ui.Text("Label_1", "", 0, -116, 400, 30, 21, Rgb.Gold) : Ui.Text($"Label_{i + 1}", "", 0, -2, 268, 94, 18))));
 

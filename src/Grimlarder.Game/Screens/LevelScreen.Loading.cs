@@ -14,6 +14,7 @@ internal abstract partial class LevelScreen
     protected virtual void Enter(int level)
     {
         Sounds.Play_btnSound();
+        LoadingPage["lvl_no"].Text = Cards[level - 1]["lvl_no"].Text;
         LoadingPage.Show();
         loading_pg_languages();
         StartRoutine(fill_bar);

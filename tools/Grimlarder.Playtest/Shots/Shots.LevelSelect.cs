@@ -4,5 +4,32 @@ internal static partial class Shots
 {
     private static void LevelSelect(Camera camera)
     {
+        using var rig = camera.Rig(Saves.TutorialsDone).ToHome();
+        rig.Prefs.SetBool(Keys.ZombieTutorial, true);
+        rig.Open(SceneNames.ZombieLevels);
+        Take(2, "first-run");
+        rig.Prefs.SetBool(Keys.ZombieTutorial, false);
+
+        foreach (var (set, name, reached) in new[] { (LevelSet.Zombie, "zombie", 2), (LevelSet.Vampire, "vampire", 26), (LevelSet.Event, "event", 24) })
+        {
+            Saves.Reach(rig.Prefs, set, reached, stars: 2);
+            rig.Open(set.LevelScreen);
+            Take(0.85f, $"{name}-lightning");
+            Take(2, name);
+            if (StoreGate.Before(set, reached) is not null)
+            {
+                rig.Tap($"Grid/{reached}");
+                Take(1, $"{name}-gate");
+            }
+
+            rig.Tap($"Grid/{reached - 1}");
+            Take(3, $"{name}-loading");
+        }
+
+        void Take(float afterSeconds, string name)
+        {
+            rig.Wait(afterSeconds);
+            camera.Take(rig, $"levels-{name}");
+        }
     }
 }

@@ -1,0 +1,203 @@
+namespace Grimlarder.Tests;
+
+public sealed class HomeTests
+{
+    private const string Claim = "Panel_updateBonus/prompt/claim_btn";
+
+    [Fact]
+    public void The_counters_show_the_save_and_leave_out_the_events_stars()
+    {
+        using var rig = AtHome(prefs =>
+        {
+            Saves.Coins(prefs, 4321);
+            prefs.SetInt(LevelSet.Zombie.TotalStarsKey, 40);
+            prefs.SetInt(LevelSet.Vampire.TotalStarsKey, 12);
+            prefs.SetInt(LevelSet.Event.TotalStarsKey, 9);
+            prefs.SetFloat(Keys.XpValue, 500);
+            prefs.SetInt(Keys.XpLevel, 3);
+        });
+
+        string[] labels = ["total_cash_new", "current_totalStar", "xp_bar/current_value", "xp_bar/max_value", "xp_bar/xpLevelBg/xp_level"];
+        Assert.Equal(["4321", "52", "500", "2000", "3"], labels.Select(path => rig.Find(path).Text));
+        Assert.Equal(0.25f, rig.Find("xp_bar").Sprite.FillAmount);
+    }
+
+    [Fact]
+    public void The_switches_hold_across_scenes_but_not_across_a_restart()
+    {
+        using var rig = AtHome();
+        string[] switches = ["sound", "bg_music", "vibration"];
+        OpenSettings();
+        Array.ForEach(switches, rig.Tap);
+        Assert.Equal((false, false, false), Flags());
+        rig.Tap("setting_btn");
+        Assert.Equal(0, rig.Voices[^1].Gain);
+        Assert.False(rig.Shows("openSettings"));
+
+        rig.Open(SceneNames.OldHome);
+        OpenSettings();
+        rig.Tap("bg_music");
+        Assert.Equal([true, false, true], switches.Select(name => rig.Shows($"{name}/cross")));
+        Assert.Equal((false, true, false), Flags());
+
+        rig.ToHome();
+        Assert.Equal((true, true, true), Flags());
+
+        void OpenSettings()
+        {
+            rig.Tap("setting_btn");
+            rig.Wait(0.3f);
+        }
+
+        (bool, bool, bool) Flags()
+        {
+            var engine = rig.World.Service<plinthar_engine>();
+            return (engine.isSound, engine.isBGSound, engine.isVibration);
+        }
+    }
+
+    [Fact]
+    public void The_back_key_closes_what_is_open_before_it_offers_the_exit()
+    {
+        using var rig = AtHome();
+        rig.Tap("setting_btn");
+        rig.UntilShown("privacy_btn");
+        rig.Tap("privacy_btn");
+        foreach (var open in new[] { "privacy_policy_prompt", "openSettings" })
+        {
+            Assert.True(rig.Shows(open));
+            rig.Back();
+            Assert.False(rig.Shows(open) || rig.Shows("exit_pg"));
+        }
+
+        foreach (var dismiss in new Action[] { rig.Back, () => rig.Tap("Panel_exit/prompt/no") })
+        {
+            rig.Back();
+            Assert.True(rig.Shows("exit_pg") && rig.Shows("Panel_exit"));
+            Assert.False(rig.Shows("home") || rig.Shows("homeScroll"));
+            dismiss();
+            Assert.True(rig.CanPress("mode1Zombiebtn") && rig.CanPress("setting_btn"));
+        }
+    }
+
+    [Theory]
+    [InlineData(49, false, false)]
+    [InlineData(50, false, true)]
+    [InlineData(0, true, true)]
+    public void The_vampire_restaurant_opens_for_good_at_110_stars(int vampireStars, bool wasOpen, bool opens)
+    {
+        using var rig = AtHome(prefs =>
+        {
+            Saves.Reach(prefs, LevelSet.Zombie, 21);
+            prefs.SetInt(LevelSet.Vampire.TotalStarsKey, vampireStars);
+            prefs.SetBool(VampKeys.IslandOpen, wasOpen);
+        });
+        Assert.Equal(opens, rig.Prefs.GetBool(VampKeys.IslandOpen));
+        Assert.Equal(opens, rig.Find("mode2VampBtn").Sprite.Picture == home_functionality.VampireOpen);
+
+        rig.Tap("mode2VampBtn");
+        if (opens)
+        {
+            rig.UntilScene(SceneNames.VampireLevels);
+            return;
+        }
+
+        Assert.Equal("109 / 110", rig.Find("hometut_VampBar/prompt/bar/stars").Text);
+        rig.Tap("crosstut_btn");
+        Assert.True(rig.CanPress("mode2VampBtn"));
+    }
+
+    [Fact]
+    public void The_update_gift_counts_up_and_is_paid_once_despite_a_second_tap()
+    {
+        using var rig = AtHome(OldSave);
+        rig.UntilShown(Claim);
+        Assert.Equal("1000", rig.Find("total_coinsUB").Text);
+
+        var shown = new List<string>();
+        rig.AfterStep = () => shown.Add(rig.Find("total_cash_new").Text);
+        var claim = Rig.PointOn(rig.Find(Claim));
+        rig.Click(claim);
+        rig.Tap(claim);
+        rig.Wait(0.5f);
+
+        Assert.Equal([.. Enumerable.Range(100, 11).Select(tens => $"{tens}0"), "1499"], shown.Distinct());
+        Assert.Equal(1499, rig.Prefs.GetInt(Keys.TotalCash));
+        Assert.False(rig.Shows("Panel_updateBonus"));
+    }
+
+    [Fact]
+    public void The_update_gift_waits_until_claimed_and_survives_closing_the_game_during_the_count_up()
+    {
+        using var rig = AtHome(OldSave).ToHome();
+        rig.UntilShown(Claim);
+        rig.Click(Rig.PointOn(rig.Find(Claim)));
+
+        rig.ToHome().Wait(0.5f);
+        Assert.Equal(1499, rig.Prefs.GetInt(Keys.TotalCash));
+        Assert.False(rig.Shows("Panel_updateBonus"));
+    }
+
+    [Fact]
+    public void The_server_prompt_pays_its_gift_and_closes()
+    {
+        using var rig = AtHome();
+        rig.Find("Screen Root/server_prompt").Show();
+        rig.Tap("server_prompt/prompt/claim_btn");
+        Assert.Equal((9000, "9000", false), (rig.Prefs.GetInt(Keys.TotalCash), rig.Find("total_cash_new").Text, rig.Shows("server_prompt")));
+    }
+
+    [Fact]
+    public void The_tutorial_leads_through_the_language_picker_to_the_first_level()
+    {
+        using var rig = AtHome(TutorialPending);
+        Assert.Equal(0.3f, rig.UntilShown("tut_welcome"), 0.02f);
+        Assert.False(rig.CanPress("mode1Zombiebtn"));
+        rig.Tap("tut_welcome/next_btn");
+        rig.Tap("tut_language_btn");
+        Assert.False(rig.Shows("tut_languageBtn"));
+        rig.Tap("languageSelectPrompt/french");
+        rig.Tap("languageSelectPrompt/close");
+        rig.Wait(1);
+        Assert.StartsWith("Les zombies ont faim!", rig.Find($"tut_mode1Click/{OnTutEnable.Words}").Text);
+
+        rig.Tap("mode1Zombiebtn");
+        rig.UntilShown("tut_enterScene");
+        Assert.False(rig.Shows("Scroll Bar"));
+        rig.Tap("Grid/1");
+        Assert.False(rig.Shows("tut_black_bg") || rig.Shows("tut_enterScene"));
+        Assert.True(rig.Shows("Loading_animation_pg"));
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_tapped_through_and_starts_over_only_while_it_is_pending()
+    {
+        using var rig = AtHome(TutorialPending);
+        foreach (var step in new[] { "tut_welcome", "tut_languageBtn" })
+        {
+            rig.UntilShown($"{step}/{OnTutEnable.Words}");
+            rig.Tap($"{step}/blk_scr");
+        }
+
+        Assert.Equal(["tut_mode1Click"], Steps());
+        rig.Open(SceneNames.Home).Wait(1);
+        Assert.Equal(["tut_welcome"], Steps());
+
+        rig.Prefs.SetBool(Keys.ZombieTutorial, false);
+        rig.Open(SceneNames.Home).Tap("language_btn");
+        rig.Tap("languageSelectPrompt/close");
+        Assert.Empty(Steps());
+
+        IEnumerable<string> Steps() => rig.Find("home_tut").Children.Where(step => step.Shown).Select(step => step.Name);
+    }
+
+    private static Rig AtHome(Action<Preferences>? save = null) => new Rig { Save = Saves.TutorialsDone + save }.ToHome();
+
+    private static void TutorialPending(Preferences prefs) => prefs.SetBool(Keys.ZombieTutorial, true);
+
+    private static void OldSave(Preferences prefs)
+    {
+        Saves.Coins(prefs, 1000);
+        prefs.SetInt(Keys.UpdateVersion, 5);
+    }
+}
