@@ -57,8 +57,8 @@ public sealed class LevelScreenTests
     [Fact]
     public void The_loading_page_runs_its_course_whatever_is_tapped_meanwhile()
     {
-        using var rig = Open(SceneNames.ZombieLevels, prefs => Saves.Reach(prefs, LevelSet.Zombie, 3));
-        var others = new[] { "Grid/3", "store_btn", "back_btn" }.Select(path => Rig.PointOn(rig.Find(path))).ToList();
+        using var rig = Open(SceneNames.ZombieLevels, prefs => Saves.Reach(prefs, LevelSet.Zombie, 2));
+        var others = new[] { "Grid/2", "store_btn", "back_btn" }.Select(path => Rig.PointOn(rig.Find(path))).ToList();
         rig.Click(Rig.PointOn(rig.Find("Grid/1")));
 
         var (status, start, lines) = (rig.Find("Labels/Label_1"), rig.World.Steps, new List<string>());
