@@ -52,8 +52,8 @@ internal static class LevelHud
     private static Node Cash() => Ui.Frame("cash_img_current", "ui/pill", -6, Widgets.TopBar, 152, 28).With(
         new Node("target_bar", 8, 0).With(new Sprite("ui/bar_fill", 126, 17) { Tint = Rgb.Hex(0x3f8f3a), FillAmount = 0 }).As(out var bar),
         SpinningCoin("currentCash_icon").At(-62, 0),
-        Ui.Text("current_cash", "0", -16, 0, 56, 24, 16, Rgb.Gold, Align.Right),
-        Ui.Text("target", "", 41, -1, 54, 22, 13, align: Align.Left).As(out var target),
+        Ui.Text("current_cash", "0", -17, 0, 56, 24, 16, Rgb.Gold, Align.Right),
+        Ui.Text("target", "", 42, -1, 54, 22, 13, align: Align.Left).As(out var target),
         Ui.Picture("reached", "ui/tick", -52, -9, 0.6f).With(new Animator(Motions.PopIn)).Hidden().As(out var reached),
         new TargetGauge(target, bar.Sprite, reached));
 

@@ -13,15 +13,18 @@ internal sealed partial class LevelPrompts
     /// <summary>How far the event's taller board lowers what is on it.</summary>
     private float Drop => kitchen.IsRestaurant ? 0 : 18;
 
-    public Node Complete() => new Node("levelCompletePrompt", 0, BoardY).With(
+    private Phrase Winnings => kitchen == Kitchen.ZombieEvent ? Texts.EventScore : Texts.Earnings;
+
+    public Node Complete() => new Node("levelCompletePrompt", 0, BoardY)
+        .With(
             Ui.Pop(),
             Ui.Picture("rays", "ui/rays", 0, 30, 3.4f).With(new Animator(Motions.Spin(30))),
             new Node("confetti", 0, 30).With(new Particles("ui/twinkle", 30, 2.2f) { Loops = true, Area = new Vector2(560, 380), Speed = 170 }),
             Chef("ui/chef", t => new Pose { Offset = new Vector2(0, 9 * Math.Abs(Motions.Wave(t, 1.1f))), Angle = 2 * Motions.Wave(t, 1.1f) }))
-        .With(Board("levelComplete_lbl", Texts.LevelCompleted, kitchen == Kitchen.ZombieEvent ? Texts.EventScore : Texts.Earnings, "", Figure("coins", Rgb.Gold)))
+        .With(Board("levelComplete_lbl", Texts.LevelCompleted, Winnings, "", Figure("coins", Rgb.Gold)))
         .With(Stars().Select(place => place.With(LitStar(place.Name[..^"_bg".Length]))))
         .With(Row(Foot, Home(), Replay("orange"), BigButton("nxtBtn", "next", level.nextBtn, "green")))
-        .With(kitchen.IsRestaurant ? AdViews.VideoButton("rewardVideoBtn", 262, 10) : null);
+        .With(kitchen.IsRestaurant ? AdViews.VideoButton("rewardVideoBtn", 262, 10).Scaled(1.35f) : null);
 
     public Node Failed() => new Node("levelFailedPrompt", 0, BoardY)
         .With(Ui.Pop(), Chef("ui/chef_sad", Motions.Sway(2, 4)))
@@ -30,8 +33,8 @@ internal sealed partial class LevelPrompts
             Texts.LevelFailed,
             Texts.Earnings,
             "_fail",
-            Ui.Text("coins_fail", "0", -14, 0, 66, 28, 20, Rgb.Red, Align.Right),
-            Ui.Text("target_fail", "", 50, -1, 58, 26, 15, align: Align.Left)))
+            Ui.Text("coins_fail", "0", -15, 0, 64, 28, 20, Rgb.Red, Align.Right),
+            Ui.Text("target_fail", "", 51, -1, 58, 26, 15, align: Align.Left)))
         .With(Stars())
         .With(Row(Foot, Home(), Replay("green")));
 
@@ -41,7 +44,8 @@ internal sealed partial class LevelPrompts
 
     private static Node LitStar(string name) => new Node(name).Hidden().With(
         new Node("burst").With(new Particles("ui/twinkle", 12, 0.7f) { Speed = 130, Gravity = 120, StartScale = 0.7f, EndScale = 0.2f }),
-        Ui.Picture("star", "ui/star").With(new Animator(Motions.From(new Pose { Scale = new Vector2(2.6f), Angle = 60, Alpha = 0 }, 0.3f, Motions.Overshoot))));
+        Ui.Picture("star", "ui/star").With(
+            new Animator(Motions.From(new Pose { Scale = new Vector2(2.6f), Angle = 60, Alpha = 0 }, 0.3f, Motions.Overshoot))));
 
     private Node Home() => BigButton("home", "home", level.homeBtn, "purple").With(new BackKey(level.homeBtn));
 

@@ -21,10 +21,9 @@ internal sealed partial class LevelPrompts(loadLevels level, Kitchen kitchen, La
             BigButton("resume_btn", "play", level.resume_btn, "green").With(new BackKey(level.resume_btn)))));
 
     public Node RateUs() => new Node("Panel_rate_us").With(
-        Ui.Shade(),
-        new Node("rate_us", 0, -20).With(
+        Ui.Shade(strength: 0.85f),
+        new Node("rate_us", 0, -6).With(
             Ui.Pop(),
-            Ui.Picture("chef", "ui/chef", 0, 172, 0.85f).With(new Animator(Motions.Sway(3))),
             Ui.Frame("rate", "ui/panel", 0, 0, 400, 250).With(
                 Ui.Title("lbl_img", Texts.RateUs.In(language), 116, 300),
                 Ui.Text("lbl", Texts.RateQuestion.In(language), 0, 54, 330, 56, 20),

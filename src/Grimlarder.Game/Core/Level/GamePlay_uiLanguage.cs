@@ -37,8 +37,8 @@ internal static class GamePlay_uiLanguage
     public static readonly Phrase RateUs = new("Rate Us", "Califique Nosotros", "Évaluez nous", "Оцените нас", "tingkat Kami", "Nos avalie");
 
     public static readonly Phrase RateQuestion = new(
-        "Would you like to rate 5 stars ?", "le gustaría puntuar 5 estrellas?", "voulez-vous une note 5 étoiles?", "Вы хотели, чтобы проголосовать 5 звезд?",
-        "Anda ingin menilai 5?", "que gostaria de classificar 5 Estrelas?", "V sidera rate velis?");
+        "Would you like to rate 5 stars ?", "le gustaría puntuar 5 estrellas?", "voulez-vous une note 5 étoiles?",
+        "Вы хотели, чтобы проголосовать 5 звезд?", "Anda ingin menilai 5?", "que gostaria de classificar 5 Estrelas?", "V sidera rate velis?");
 
     public static readonly Phrase Yes = new("Yes", "Sí", "Oui", "Да", "Ya", "Sim", "Ita");
 

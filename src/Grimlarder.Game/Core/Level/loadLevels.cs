@@ -158,8 +158,10 @@ internal abstract partial class loadLevels(Kitchen kitchen) : GameComponent
         if (kitchen.IsRestaurant)
         {
             Manager.totalCash = Prefs.GetInt(Keys.TotalCash);
-            _hud["cash_img_current"].Hide();
             _hud["cash_img_total"].Show();
+
+            // Unseen rather than hidden: a pile left after the time-out still has to find its label.
+            _hud["cash_img_current"].Alpha = 0;
         }
     }
 }

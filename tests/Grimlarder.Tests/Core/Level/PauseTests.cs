@@ -1,0 +1,83 @@
+namespace Grimlarder.Tests;
+
+public sealed class PauseTests
+{
+    [Fact]
+    public void The_back_key_pauses_and_resumes()
+    {
+        using var rig = Levels.Start();
+
+        rig.Back();
+        rig.Wait(5);
+        Assert.Equal(["897", "92s", "10"], new[] { "pauseMoney", "pausetym", "pauseCustomers" }.Select(name => rig.Find(name).Text));
+        Assert.Equal(("01:32", 0, true), (rig.ClockFace, rig.World.Audio.ListenerVolume, rig.IsKitchenBlocked));
+
+        rig.Back();
+        rig.Wait(1);
+        Assert.True(rig.IsRunning && rig.CanPress("pause_btn") && !rig.IsKitchenBlocked);
+        Assert.Equal("01:31", rig.ClockFace);
+    }
+
+    [Fact]
+    public void A_hasty_resume_leaves_the_level_running_and_the_fading_prompt_deaf()
+    {
+        using var rig = Levels.Start();
+        rig.Click(Rig.PointOn(rig.Find("pause_btn")));
+
+        rig.Snatch("resume_btn");
+        rig.Snatch("store_btn");
+        rig.Snatch("Objective_prompt/home");
+        rig.Wait(2);
+
+        Assert.Equal(SceneNames.ZombieRestaurant, rig.World.SceneName);
+        Assert.True(rig.IsRunning && !rig.Level.IsFrozen && rig.CanPress("pause_btn"));
+    }
+
+    [Fact]
+    public void A_pause_in_the_eighth_last_second_still_blocks_the_kitchen()
+    {
+        using var rig = Levels.Start(level: 1);
+        rig.RunClockTo("00:08");
+
+        rig.Pause();
+
+        Assert.True(rig.Shows("blk_bg/shade") && !rig.Shows("blk_bg/warning"));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(1)]
+    public void An_end_at_any_stage_of_a_pause_still_shows_its_result(float seconds)
+    {
+        using var rig = Levels.Start();
+        rig.Click(Rig.PointOn(rig.Find("pause_btn")));
+        rig.Wait(seconds);
+
+        rig.Finish().UntilShown("nxtBtn");
+
+        Assert.True(rig.IsRunning && !rig.Shows("pause_prompt") && !rig.Shows("pause_btn"));
+    }
+
+    [Fact]
+    public void Every_way_out_of_a_pause_restores_time_and_sound()
+    {
+        using var rig = Levels.Start();
+        (Action Press, string Scene)[] ways =
+        [
+            (() => rig.Tap("Objective_prompt/reload"), SceneNames.ZombieRestaurant),
+            (() => rig.Tap("Objective_prompt/home"), SceneNames.Home),
+            (() => rig.Find("levelLoader").Get<loadLevels>().home_btn_prompt(), SceneNames.OldHome),
+        ];
+        foreach (var (press, scene) in ways)
+        {
+            var loader = rig.OpenLevel(Kitchen.Zombie, 7).Find("levelLoader");
+            rig.Pause();
+
+            press();
+            rig.Until(() => !loader.Exists(), 1);
+
+            Assert.Equal((scene, true), (rig.World.SceneName, rig.IsRunning));
+        }
+    }
+}
