@@ -1,0 +1,80 @@
+namespace Grimlarder.Game;
+
+/// <summary>An item's name and, if it is bought once, the line that offers it.</summary>
+internal sealed record ItemWords(Phrase Name, Phrase? Description = null);
+
+/// <summary>The words that both stores share. Thai and Chinese players get the English.</summary>
+internal static class store_language
+{
+    public static readonly Phrase Food = new("Food", "comida", "aliments", "еда", "makanan", "Comida", "cibus");
+    public static readonly Phrase Machine = new("Machine", "máquina", "machine", "машина", "mesin", "máquina", "apparatus");
+    public static readonly Phrase Title = new("Kitchen", "cocina", "cuisine", "кухня", "dapur", "cozinha");
+    public static readonly Phrase UnlocksIn = new("Unlocks in", "desbloquea en", "déverrouille en", "разблокирует в", "Membuka di", "desbloqueia no", "in reserat");
+    public static readonly Phrase LevelWord = new("Level", "Nivel", "Niveau", "уровень", "Tingkat", "Nível");
+    public static readonly Phrase Quantity = new("Quantity", "Cantidad", "Quantité", "Количество", "Kuantitas", "Quantidade");
+    public static readonly Phrase FoodUpgraded = new("upgraded", "actualizado", "mis à jour", "модернизирована", Portuguese: "atualizado");
+    public static readonly Phrase MachineUpgraded = FoodUpgraded with { English = "Upgraded", Indonesian = "upgrade", Latin = "upgraded" };
+    public static readonly Phrase Bought = new("Bought", "Compró", "Acheté", "Купил", "membeli", "Comprou", "emit");
+    public static readonly Phrase UnitsBought = new("bought", "compró", "acheté", "купил", "membeli", "comprou", "emit");
+    public static readonly Phrase Sorry = new("Sorry!", "¡Lo sentimos!", "Désolé !", "Извините!", "Maaf!", "Desculpe!", "Ignosce!");
+    public static readonly ItemWords Plates = new(new("Plates", "Platos", "Plaques", "Тарелки", "pelat", "Pratos"));
+
+    public static readonly Phrase TooFewCoins = new(
+        "You don't have enough coins.", "No tienes suficientes monedas.", "Vous n'avez pas assez de pièces.", "У вас недостаточно монет.",
+        "Koin Anda tidak cukup.", "Você não tem moedas suficientes.", "Nummi tibi non sufficiunt.");
+
+    public static readonly Phrase MoreProfit = new(
+        "Profit increases by 5%", "De ganancia aumenta en un 5%", "Profit augmente de 5%", "Прибыль увеличивается на 5%",
+        "Laba meningkat sebesar 5%", "Lucro aumenta em 5%", "Augetur utilitas per V%");
+
+    // Patterns for the languages in which a line has no wording of its own: {0} is the item's name, {1} the line in English.
+    private static readonly Phrase _addToDesk = new(
+        "{1}", "Agrega «{0}» a tu mesa", "Ajoutez «{0}» à votre table", "Добавьте «{0}» на свой стол",
+        "Tambahkan {0} ke meja Anda", "Adicione {0} à sua mesa", "Adde «{0}» mensae tuae");
+
+    private static readonly Phrase _buyHere = new(
+        "{1}", "Compra «{0}» aquí", "Achetez «{0}» ici", "Купите «{0}» здесь", "Beli {0} di sini", "Compre {0} aqui", "Eme «{0}» hic");
+
+    private static readonly Phrase _time = new(
+        "Preparation time", "Preparación hora", "Préparation temps", "подготовка время", "Persiapan waktu", "Preparação Tempo", "Praeparatio tempus");
+
+    private static readonly Phrase _timeTo = new("to", "a", "à", "к", "untuk", "para", "ad");
+    private static readonly Phrase _countTo = new(" to ", "-", "-", " до ", " sampai ", "-");
+    private static readonly Phrase _portions = Quantity with { English = "Portion at once" };
+
+    public static string Description(ItemWords words, LanguageCode language) => Worded(words.Description, _addToDesk, words, language);
+
+    /// <summary>The text of the level pointer.</summary>
+    public static string level_tut_language(Introduction row, ItemWords words, LanguageCode language) => Worded(row.Text, _buyHere, words, language);
+
+    /// <summary>The speed line of a machine that takes so many seconds.</summary>
+    public static string Upgrade_Machine_language(int upgradedLevel_no, LanguageCode language) =>
+        $"{_time.In(language)} {upgradedLevel_no}s" + (upgradedLevel_no > 4 ? $" {_timeTo.In(language)} {Math.Max(4, upgradedLevel_no - 2)}s" : "");
+
+    /// <summary>The quantity line of plates and bowls.</summary>
+    public static string buy_item_language(int buy_no, LanguageCode language) => (language, buy_no) switch
+    {
+        (LanguageCode.Latin, 2) => "Quantitas  II",
+        (LanguageCode.Latin, _) => LatinQuantity(buy_no),
+        (_, 2) when Quantity.In(language) == Quantity.English => "Quantity 2 ",
+        _ => Counted(Quantity, buy_no, language),
+    };
+
+    /// <summary>The quantity line of pans, dispensers and fryer portions.</summary>
+    public static string buy_Machine_language(int buy_no, LanguageCode language) => (language, buy_no) switch
+    {
+        (LanguageCode.Latin, 1) => "Quantitas I ad II",
+        (LanguageCode.Latin, _) => LatinQuantity(buy_no),
+        _ => Counted(_portions, buy_no, language),
+    };
+
+    private static string Counted(Phrase what, int count, LanguageCode language) =>
+        $"{what.In(language)} {count}" + (count < 2 ? $"{_countTo.In(language)}{count + 1}" : "");
+
+    private static string LatinQuantity(int count) => "Quantitas " + count switch { <= 1 => "I", 2 => "II", 3 => "III", 4 => "IV", 5 => "V", _ => "VI" };
+
+    private static string Worded(Phrase? line, Phrase pattern, ItemWords words, LanguageCode language) =>
+        line is null ? ""
+        : line.In(language) != line.English ? line.In(language)
+        : string.Format(pattern.In(language), words.Name.In(language), line.English);
+}
