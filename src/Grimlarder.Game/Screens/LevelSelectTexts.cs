@@ -12,7 +12,8 @@ internal static class LevelSelectTexts
     public static Phrase Store { get; } = new("Store", "Tienda", "Boutique", "Магазин", "Toko", "Loja", "Taberna", "ร้านค้า", "商店");
 
     public static Phrase EventTitle { get; } = new(
-        "Easter Egg Event", "Evento de Pascua", "Fête de Pâques", "Пасхальное событие", "Acara Paskah", "Evento de Páscoa", "Festum Ovorum", "กิจกรรมไข่อีสเตอร์", "复活节活动");
+        "Easter Egg Event", "Evento de Pascua", "Fête de Pâques", "Пасхальное событие",
+        "Acara Paskah", "Evento de Páscoa", "Festum Ovorum", "กิจกรรมไข่อีสเตอร์", "复活节活动");
 
     /// <summary>The hint of a new player's overlay.</summary>
     public static Phrase TapToPlay { get; } = new(
@@ -29,11 +30,16 @@ internal static class LevelSelectTexts
     /// <summary>The status lines of the loading page, in order.</summary>
     public static IReadOnlyList<Phrase> Statuses { get; } =
     [
-        new("grating vegetables..", "rallando verduras..", "on râpe les légumes..", "трём овощи..", "memarut sayuran..", "ralando legumes..", "holera raduntur.."),
-        new("baking puddings...", "horneando pudines...", "on cuit les puddings...", "печём пудинги...", "memanggang puding...", "assando pudins...", "placentae coquuntur..."),
-        new("making sauces..", "preparando salsas..", "on prépare les sauces..", "готовим соусы..", "membuat saus..", "fazendo molhos..", "iura parantur.."),
-        new("cleaning boilers...", "limpiando calderas...", "on récure les chaudières...", "чистим котлы...", "membersihkan ketel...", "limpando caldeiras...", "ahena purgantur..."),
-        new("smoothly done.", "todo listo.", "tout est prêt.", "всё готово.", "semua beres.", "tudo pronto.", "omnia parata."),
+        new("grating vegetables..", "rallando verduras..", "on râpe les légumes..", "трём овощи..",
+            "memarut sayuran..", "ralando legumes..", "holera raduntur.."),
+        new("baking puddings...", "horneando pudines...", "on cuit les puddings...", "печём пудинги...",
+            "memanggang puding...", "assando pudins...", "placentae coquuntur..."),
+        new("making sauces..", "preparando salsas..", "on prépare les sauces..", "готовим соусы..",
+            "membuat saus..", "fazendo molhos..", "iura parantur.."),
+        new("cleaning boilers...", "limpiando calderas...", "on récure les chaudières...", "чистим котлы...",
+            "membersihkan ketel...", "limpando caldeiras...", "ahena purgantur..."),
+        new("smoothly done.", "todo listo.", "tout est prêt.", "всё готово.",
+            "semua beres.", "tudo pronto.", "omnia parata."),
     ];
 
     /// <summary>The tips of the loading page, one for each of its labels.</summary>

@@ -80,6 +80,16 @@ public sealed class HomeTests
         }
     }
 
+    [Fact]
+    public void The_leaderboard_button_opens_a_single_screen()
+    {
+        using var rig = AtHome();
+        rig.Tap("score_btn");
+        Assert.True(rig.Shows("serviceLeaderboards"));
+        rig.Back();
+        rig.Until(() => rig.CanPress("score_btn"), withinSeconds: 1);
+    }
+
     [Theory]
     [InlineData(49, false, false)]
     [InlineData(50, false, true)]
