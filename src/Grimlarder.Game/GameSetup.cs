@@ -5,6 +5,8 @@ public static class GameSetup
     /// <summary>Gives a world the game's scenes, and asks for the first.</summary>
     public static void Install(World world)
     {
+        world.Provide(new ConnectivityProbe(world));
+
         var scenes = world.Scenes;
         var storePage = world.Settings.Address("STORE_PAGE");
         scenes[SceneNames.Engine] = w => EngineScene.Build(w, storePage);

@@ -6,6 +6,9 @@ namespace Grimlarder.Platform;
 /// </summary>
 public interface IWeb
 {
+    /// <summary>The address of the server inside the program, which answers even when another is the game's own.</summary>
+    const string BuiltIn = "http://grimlarder.invalid";
+
     /// <summary>Whether there is a network to try at all.</summary>
     bool IsReachable { get; }
 
