@@ -15,7 +15,7 @@ internal static partial class Shots
 
         rig.OpenLevel(Kitchen.Zombie, 7).Finish(surplus: 393, lost: 2, bonus: 85).UntilShown("nxtBtn");
         Take("level-complete");
-        rig.OpenLevel(Kitchen.Zombie, 44).Finish(surplus: -1260, lost: 11);
+        rig.OpenLevel(Kitchen.Vampire, 45).Finish(surplus: -1260, lost: 11);
         Take("level-failed");
         rig.OpenLevel(Kitchen.ZombieEvent, 3).Finish(surplus: 200, bonus: 170).UntilShown("nxtBtn");
         Take("level-complete-event");

@@ -6,7 +6,6 @@ public sealed class ClockTests
     public void The_clock_warns_at_eight_seconds_and_times_out_one_second_after_zero()
     {
         using var rig = Levels.Start(level: 1);
-        rig.Level.Seats = [];
         Assert.Equal(("01:12", "7", "/ 295"), (rig.ClockFace, rig.Find("remaingCustomer").Text, rig.Find("cash_img_current/target").Text));
 
         Assert.Equal(13, rig.Until(() => rig.ClockFace == "00:59"));

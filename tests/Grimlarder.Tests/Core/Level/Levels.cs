@@ -33,12 +33,7 @@ internal static class Levels
 
         public bool IsKitchenBlocked => rig.World.Input.Hit(new Vector2(-500, -100))?.Node.Space == Space.Widget;
 
-        /// <summary>Runs the clock down to a reading, with no customers to end the level first.</summary>
-        public void RunClockTo(string face)
-        {
-            rig.Level.Seats = [];
-            rig.Until(() => rig.ClockFace == face, 120);
-        }
+        public void RunClockTo(string face) => rig.Until(() => rig.ClockFace == face, 120);
 
         public void Pause()
         {

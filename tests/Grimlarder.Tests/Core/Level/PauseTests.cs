@@ -60,6 +60,40 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_store_freezes_the_level_and_returns_to_the_pause()
+    {
+        using var rig = Levels.Start();
+        rig.Pause();
+
+        rig.Tap("store_btn");
+        rig.Wait(3);
+        Assert.True(rig.Shows("Panel_store"));
+        Assert.Equal(("01:32", 1), (rig.ClockFace, rig.World.TimeScale));
+
+        rig.Back();
+        rig.Until(() => !rig.Shows("Panel_store"));
+        Assert.Equal(0, rig.World.TimeScale);
+        rig.Tap("resume_btn");
+        Assert.True(rig.IsRunning && !rig.Level.IsFrozen);
+    }
+
+    [Fact]
+    public void A_time_out_behind_the_store_shows_its_result_when_the_store_closes()
+    {
+        using var rig = Levels.Start(level: 1);
+        rig.RunClockTo("00:00");
+        rig.Level.currentCashAmount = 295;
+        rig.Pause();
+        rig.Tap("store_btn");
+        rig.Wait(3);
+
+        rig.Back();
+
+        rig.UntilShown("nxtBtn");
+        Assert.True(rig.IsRunning && rig.CanPress("nxtBtn"));
+    }
+
+    [Fact]
     public void Every_way_out_of_a_pause_restores_time_and_sound()
     {
         using var rig = Levels.Start();
