@@ -3,7 +3,8 @@ namespace Grimlarder.Playtest;
 internal static class Program
 {
     private const string Usage = """
-        usage: playtest shots DIR [--language CODE] [--size WxH] [--area NAME]
+        usage: playtest level zombie|vampire|event-zombie|event-vampire N|all [--seed S] [--window]
+               playtest shots DIR [--language CODE] [--size WxH] [--area NAME]
         """;
 
     private static int Main(string[] args)
@@ -33,6 +34,8 @@ internal static class Program
     {
         switch (args.Words)
         {
+            case ["level", var kitchen, var which]:
+                return Levels.Play(kitchen, which, args.Number("--seed", 1), args.Has("--window"), Console.Out);
             case ["shots", var folder]:
                 var size = Array.ConvertAll((args.Text("--size") ?? "1280x720").Split('x'), int.Parse);
                 Shots.Take(folder, LanguageOf(args.Text("--language") ?? "1"), size[0], size[^1], args.Text("--area"));

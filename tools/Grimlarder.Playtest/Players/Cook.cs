@@ -23,7 +23,6 @@ internal sealed class Cook(Rig rig)
     public LevelResult PlayLevel()
     {
         PlayUntil(() => IsOver);
-        rig.CloseAnyAd();
         var won = rig.Shows("levelCompletePrompt");
         if (won)
         {
@@ -44,7 +43,7 @@ internal sealed class Cook(Rig rig)
                 throw new PlaytestException($"The level in '{rig.World.SceneName}' does not end.");
             }
 
-            if (!rig.CloseAnyAd() && !Act(new Glance(rig.World)))
+            if (!Act(new Glance(rig.World)))
             {
                 rig.Step(IdleSteps);
             }
