@@ -6,6 +6,7 @@ public static class GameSetup
     public static void Install(World world)
     {
         world.Provide(new ConnectivityProbe(world));
+        world.Provide(new Constants(world.Settings));
 
         var scenes = world.Scenes;
         var storePage = world.Settings.Address("STORE_PAGE");

@@ -11,5 +11,6 @@ public static class HostSetup
         var host = new DesktopHost(world);
         world.Provide<IHostActivity>(host);
         world.Provide<IGamesService>(host.Games);
+        host.InstallAds();
     }
 }

@@ -66,6 +66,7 @@ internal sealed partial class Rig : ISpeaker, IDisposable
             Save?.Invoke(Prefs);
         }
 
+        StockAds();
         Arrange?.Invoke(_world);
         Step();
         return this;

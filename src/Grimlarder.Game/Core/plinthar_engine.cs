@@ -9,7 +9,7 @@ internal sealed partial class plinthar_engine(Uri? storePage) : GameComponent
     /// <summary>The title of notifications and mail.</summary>
     public const string ProductTitle = "Restaurant Vorbal : Grimlarder";
 
-    private const string AppID = "6427";
+    public const string AppID = "6427";
 
     private AudioSource _menuMusic = null!;
 

@@ -3,11 +3,38 @@ namespace Grimlarder.Game;
 /// <summary>The game's side of advertising: its buttons and prompts. The ads themselves are the host's.</summary>
 internal static class AdViews
 {
+    private static readonly Phrase Loading = new(
+        "Loading...", "Cargando...", "Chargement...", "Загрузка...", "Memuat...", "Carregando...", "Exspecta...", "กำลังโหลด...", "加载中...");
+
+    private static readonly Phrase Sorry = new("Sorry", "Lo sentimos", "Désolé", "Извините", "Maaf", "Desculpe", "Ignosce", "ขออภัย", "抱歉");
+
+    private static readonly Phrase NoVideo = new(
+        "No video is available right now. Please try again later.",
+        "No hay vídeos disponibles. Inténtalo más tarde.",
+        "Aucune vidéo n'est disponible. Réessayez plus tard.",
+        "Сейчас нет доступных видео. Попробуйте позже.",
+        "Belum ada video yang tersedia. Coba lagi nanti.",
+        "Nenhum vídeo disponível. Tente mais tarde.",
+        "Nullum spectaculum nunc praesto est. Postea redi.",
+        "ยังไม่มีวิดีโอในขณะนี้ โปรดลองอีกครั้งภายหลัง",
+        "暂时没有视频，请稍后再试。");
+
     public static IEnumerable<Element> OnEngine(World world)
     {
-        var reward = new Node("VideoAddCongoPrompt").Hidden();
+        Node reward = new("VideoAddCongoPrompt"), sorry = new("SorryPrompt");
+        var (videoWait, interstitialWait) = (LoadingPrompt("LoadingPrompt"), LoadingPrompt("LoadingInterPrompt"));
         var rewards = new RewardVideoCalling(reward);
-        return [new AdEngine(), rewards, reward.With(RewardPrompt(rewards.videoOkyBtn))];
+        var prompts = new AdLoading(videoWait, interstitialWait, sorry);
+        return
+        [
+            new AdEngine(),
+            rewards,
+            prompts,
+            videoWait.Hidden(),
+            interstitialWait.Hidden(),
+            sorry.Hidden().With(SorryPrompt(prompts.SorryOk)),
+            reward.Hidden().With(RewardPrompt(rewards.videoOkyBtn)),
+        ];
     }
 
     public static IEnumerable<Element> OnHomePage(World world) => [VideoButton("videoButton2", -398, 35)];
@@ -23,6 +50,25 @@ internal static class AdViews
                 Ui.Picture("coin", "ui/coin", -14, 0, 0.55f),
                 Ui.Text("Label", $"+{RewardVideoCalling.CoinsPerVideo}", 9, 0, 32, 18, 13, Rgb.Gold)));
     }
+
+    private static Node LoadingPrompt(string name) => new Node(name).With(
+        BackKey.Swallow(),
+        Ui.Shade(),
+        Ui.Panel("loadingBg", 340, 170).With(
+            Ui.Picture("spinner", "ui/spinner", -104, 24).With(new Animator(Motions.Spin())),
+            Ui.Text("Label", "", 24, 24, 190, 36, 24).With(new Translated(Loading)),
+            Ui.Bar("bar", 0, -32, 260, 28, Rgb.Green).As(out var bar).With(Ui.Text("PERCENTAGE", "", 0, 0, 80, 20, 14).As(out var percentage))),
+        new LoadingAd(bar["barFill"].Sprite, percentage.Get<Label>()));
+
+    private static Element[] SorryPrompt(Action ok) =>
+    [
+        Ui.Shade(),
+        Ui.Panel("sorryBg", 440, 240).With(
+            Ui.Title("title", "", 114).With(new Translated(Sorry)),
+            Ui.Picture("chef", "ui/chef_sad", -135, -4, 0.95f).With(new Animator(Motions.Sway(2))),
+            Ui.Text("Label", "", 66, 26, 240, 96, 20).With(new Translated(NoVideo)),
+            Ui.Button("okBtn", "OK", 66, -62, 140, 48, ok).With(new BackKey(ok))),
+    ];
 
     // The back key claims too, so that no way out of the prompt loses the coins.
     private static Element[] RewardPrompt(Action claim) =>
