@@ -6,8 +6,8 @@ internal sealed record Campaign(string Theme, string Name, string Slogan, string
 {
     public static Campaign[] All { get; } =
     [
-        new("vampire", "Vampire Restaurant", "Drop in for a bite!", "Earn 110 stars to open the castle gates", "home/vampire_restaurant", "title/kitchen", Rgb.Gold),
-        new("zombie", "Zombie Restaurant", "Food to die for!", "45 levels of frightfully fresh cooking", "home/zombie_restaurant", "title/zombie", Rgb.Green),
+        new("vampire", "Zedoro Cafe", "Drop in for a bite!", "Earn 110 stars to open the castle gates", "home/vampire_restaurant", "title/kitchen", Rgb.Gold),
+        new("zombie", "Didizez Cafe", "Food to die for!", "45 levels of frightfully fresh cooking", "home/zombie_restaurant", "title/zombie", Rgb.Green),
     ];
 }
 
@@ -39,7 +39,7 @@ internal static class AdArt
             Ui.Text("pitch", campaign.Pitch, 150, 50, 400, 26, 17),
             Ui.Frame("cook", campaign.Cook, 150, -72, 200, 200).With(new Animator(Motions.Bob(4, 1.8f))),
             new Node("twinkles", 150, -70).With(new Particles("ui/twinkle", 8, 1.6f) { Loops = true, Area = new Vector2(520, 240), Speed = 14 }),
-            Ui.Title("name", campaign.Name, 0, 320).At(-195, -162),
+            Ui.Title("name", campaign.Name, 0, 280).At(-195, -162),
             Mark(-342, 180)));
 
     /// <summary>The tag that tells an ad from the game.</summary>

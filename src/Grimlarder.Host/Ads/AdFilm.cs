@@ -29,6 +29,9 @@ internal static class AdFilm
         const float Cooked = (Flip + Land) / 2;
         var slide = Space.Widget.ToView(Guest - Plate);
         return new Node("dinner").With(
+            new Node("sparkles", (Pan.X + Plate.X) / 2, 75).With(
+                During(Cooked - 0.1f, Land),
+                new Particles("kitchen/sparkle", 12, 0.45f) { Loops = true, Speed = 330, StartScale = 1.4f, EndScale = 0.6f }),
             new Node("dish", Plate.X, Plate.Y).With(
                 new Animator(t => new Pose { Offset = slide * Motions.Smooth(Share(t, Slide, Served)) }),
                 Ui.Picture("plate", "zombie/plate", scale: 1.7f),
@@ -36,9 +39,6 @@ internal static class AdFilm
                     new Animator(Somersault),
                     Ui.Picture("raw", "zombie/octopus_raw", scale: 1.6f).With(During(0, Cooked)),
                     Ui.Picture("ready", "zombie/octopus_ready", scale: 1.6f).With(During(Cooked, Seconds)))),
-            new Node("sparkles", (Pan.X + Plate.X) / 2, 75).With(
-                During(Cooked - 0.1f, Land),
-                new Particles("kitchen/sparkle", 12, 0.45f) { Loops = true, Speed = 330, StartScale = 1.4f, EndScale = 0.6f }),
             new Node("hearts", Guest.X, 95).With(
                 During(Served, Seconds),
                 new Particles("ads/heart", 9, 1.1f) { Loops = true, Area = new Vector2(300, 50), Speed = 150, Spread = 35, StartScale = 0.5f, EndScale = 1.2f }));

@@ -19,14 +19,10 @@ internal sealed class AdScreen(int? seconds) : Component
 
     /// <summary>The node of an ad with this content, which takes every press and the back key.</summary>
     public Node Showing(bool canClose, Vector2 corner, params IEnumerable<Element?> content) =>
-        new Node(NodeName).With(this, Ui.Blocker(), BackKey.Swallow()).With(content).With(
+        new Node(NodeName).With(this, new TimeHold(), Ui.Blocker(), BackKey.Swallow()).With(content).With(
             canClose ? Ui.RoundButton(CloseButton, "close", corner.X, corner.Y, Close, "red").With(new BackKey(Close)) : null);
 
     public void Close() => End(watched: false);
-
-    protected override void OnShow() => World.TimeHolds++;
-
-    protected override void OnHide() => World.TimeHolds--;
 
     protected override void OnRemove() => Removed?.Invoke();
 
