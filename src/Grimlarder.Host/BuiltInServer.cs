@@ -9,6 +9,10 @@ internal sealed class BuiltInServer : HttpMessageHandler
     private static HttpContent? Page(string path) => path switch
     {
         "/probe" => new StringContent("ok"),
+        "/sdk/banner.aspx" => new StringContent("6#4#5"),
+        "/sdk/inter.aspx" => new StringContent("1#4#6#5~1"),
+        "/sdk/reward.aspx" => new StringContent("1#4#6"),
+        "/android/jsads1.aspx" => new StringContent("house"),
         _ => null,
     };
 

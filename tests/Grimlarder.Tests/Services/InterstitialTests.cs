@@ -5,6 +5,20 @@ namespace Grimlarder.Tests;
 public sealed class InterstitialTests
 {
     [Theory]
+    [InlineData(0, "nxtBtn")]
+    [InlineData(-1, "reload")]
+    public void Out_of_the_box_a_level_ends_with_an_ad_and_its_result_is_usable_once_that_is_closed(int surplus, string button)
+    {
+        using var rig = new Rig { Save = Saves.Everything, ShowsAds = true }.ToHome();
+        rig.OpenLevel(Kitchen.Zombie, 7).Finish(surplus).UntilShown(AdScreen.NodeName, 5);
+
+        Assert.True(rig.CloseAnyAd());
+
+        rig.Until(() => rig.CanPress(button));
+        Assert.False(rig.ShowsFullScreenAd);
+    }
+
+    [Theory]
     [InlineData("6#1#4#5~1", null, "", "Social", 1)]
     [InlineData("6#1#4#5~1", null, "Social FullPage", "Social FullPage Video", 1)]
     [InlineData("4#6#1#5~1", null, "Social FullPage Video", "Video Social FullPage", 1)]

@@ -24,6 +24,19 @@ public sealed class RewardedVideoTests
         Assert.Equal(1050, rig.Launch().Prefs.GetInt(Keys.TotalCash));
     }
 
+    [Fact]
+    public void The_daily_bonuss_offer_goes_as_soon_as_its_video_is_asked_for()
+    {
+        using var rig = new Rig { Save = prefs => Saves.BonusDue(prefs), ShowsAds = true }.ToHome();
+        rig.Until(() => rig.CanPress("claimBtnNew"));
+        rig.Tap("claimBtnNew");
+        rig.Until(() => rig.CanPress("videoButton_dailyBonus"));
+
+        rig.Tap("videoButton_dailyBonus");
+
+        Assert.Equal((false, true), (rig.Shows("panel_video"), rig.ShowsFullScreenAd));
+    }
+
     [Theory]
     [InlineData("4#1#6", "", "Video")]
     [InlineData("4#1#6", "Video", "Video FullPage")]
