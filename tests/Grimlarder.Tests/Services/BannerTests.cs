@@ -83,7 +83,9 @@ public sealed class BannerTests
         {
             rig.Open(scene).UntilShown("bannerAd", 1);
             var banner = Rect.Around(Space.Widget.ToView(rig.Find("bannerAd").Position), Space.Widget.ToView(new Vector2(400, AdArt.BannerHeight)));
-            Assert.DoesNotContain(rig.World.Root.Descendants(), node => node.TryGet<Button>() is { Squashes: true } && node.Collider.Bounds.Intersect(banner).Area > 0);
+            var controls = rig.World.Root.Children.Where(top => !top.SurvivesScenes).SelectMany(top => top.Descendants())
+                .Where(node => node.TryGet<Button>() is { Squashes: true } || node.TryGet<ScrollBar>() is not null);
+            Assert.DoesNotContain(controls, control => control.Collider.Bounds.Intersect(banner).Area > 0);
 
             Assert.False(rig.Open(next).Shows("bannerAd"), next);
         }
