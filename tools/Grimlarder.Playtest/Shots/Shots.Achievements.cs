@@ -4,15 +4,12 @@ internal static partial class Shots
 {
     private static void Achievements(Camera camera)
     {
-        using var rig = camera.Rig(prefs =>
-        {
-            Saves.TutorialsDone(prefs);
-            prefs.SetInt(Counters.CustomersServed, 64);
-            prefs.SetInt(Counters.Tips, 1480);
-            prefs.SetInt(Counters.Octopus, 37);
-            prefs.SetInt(Counters.Squid, 80);
-        }).ToHome();
-        rig.Wait(1);
+        using var rig = camera.Rig(Saves.TutorialsDone).ToHome();
+        rig.Prefs.SetInt(Counters.CustomersServed, 64);
+        rig.Prefs.SetInt(Counters.Tips, 1480);
+        rig.Prefs.SetInt(Counters.Octopus, 37);
+        rig.Prefs.SetInt(Counters.Squid, 80);
+        rig.Open(SceneNames.Home).Wait(1);
         camera.Take(rig, "toast-achievement");
         rig.Until(() => !rig.Shows("toast/card"));
 
