@@ -3,6 +3,14 @@ namespace Grimlarder.Playtest;
 // Shopping by pointer, in a store that is open as a scene or over a level.
 internal sealed partial class Rig
 {
+    /// <summary>Pauses the level and opens its store. Leaving the store returns to the pause prompt.</summary>
+    public void OpenStoreFromLevel()
+    {
+        Tap("pause_btn");
+        Wait(0.5f);
+        Tap("Objective_prompt/store_btn");
+    }
+
     /// <summary>Taps an item's tab and its card, and returns its detail object. A locked item is a failure.</summary>
     public Node Browse(storeCatalogue catalogue, StoreItem item)
     {

@@ -27,7 +27,7 @@ internal sealed partial class StoreItemViews
         var art = item.Art.Where(piece => !piece.IsCover);
         return isLocked
             ? new Node("icon_bg", 0, 5).With(Picture(art, Rgb.Hex(0x6a5a8c)).Scaled(0.28f), Ui.Picture("lock", "ui/lock", 26, -3, 0.7f))
-            : new Node("icon_bg", 0, -4).With(Picture(art).Scaled(0.42f));
+            : new Node("icon_bg", 0, -5).With(Picture(art).Scaled(0.39f));
     }
 
     /// <summary>The words on a locked card. The name of the restaurant, where there is one, takes a third line.</summary>

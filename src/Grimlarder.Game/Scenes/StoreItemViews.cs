@@ -4,7 +4,7 @@ namespace Grimlarder.Game;
 internal sealed partial class StoreItemViews(store shop, storeCatalogue catalogue, ItemLocks locks, LanguageCode language)
 {
     private const float RowWidth = 364, RowHeight = 80, RowPitch = 84;
-    private const float WordsX = -36, WordsWidth = 184, ButtonX = 118;
+    private const float WordsX = -37, WordsWidth = 190, ButtonX = 118;
 
     private static readonly Vector2 _plaque = new(208, 62);
     private static readonly Motion _arrive = Motions.From(new Pose { Scale = new Vector2(0.6f), Offset = new Vector2(0, -30) }, 0.35f, Motions.Overshoot);
@@ -25,10 +25,10 @@ internal sealed partial class StoreItemViews(store shop, storeCatalogue catalogu
         Ui.Picture($"{prefix}{i + 1}", "ui/pip_empty", left + i * 20 * scale, y, scale).With(
             Ui.Picture("fill", "ui/pip").Hidden().With(new Animator(Motions.PopIn))));
 
-    private static IEnumerable<Node> RowPips(string prefix, int count, float y) => Pips(prefix, count, WordsX - WordsWidth / 2 + 10, y - 20, 1.15f);
+    private static IEnumerable<Node> RowPips(string prefix, int count, float y) => Pips(prefix, count, WordsX - WordsWidth / 2 + 10, y - 19, 1.3f);
 
-    private static Node Words(string name, string text, float y, float height = 38) =>
-        Ui.Text(name, text, WordsX, y, WordsWidth, height, 16, align: Align.Left);
+    private static Node Words(string name, string text, float y, float height = 38, float size = 14.5f) =>
+        Ui.Text(name, text, WordsX, y, WordsWidth, height, size, align: Align.Left);
 
     private Node Detail(StoreItem item)
     {
@@ -61,7 +61,7 @@ internal sealed partial class StoreItemViews(store shop, storeCatalogue catalogu
 
     private IEnumerable<Node> OneOffWords(StoreItem item, float y) =>
     [
-        Words("description", store_language.Description(item.Words, language), y, 66).With(Glyph("ui/icon_store", 0).At(-154 - WordsX, 0)),
+        Words("description", store_language.Description(item.Words, language), y, 66, 16).With(Glyph("ui/icon_store", 0).At(-154 - WordsX, 0)),
         Mark("Buy_btn_label", store_language.Bought, y).At(0, y - 16),
     ];
 
@@ -69,7 +69,7 @@ internal sealed partial class StoreItemViews(store shop, storeCatalogue catalogu
     [
         Glyph("ui/icon_store", y),
         Words("description", store_language.Quantity.In(language), y + 16, 22),
-        Ui.Text("amount", "", WordsX - 42, y - 12, 100, 32, 27, Rgb.Gold, Align.Left),
+        Ui.Text("amount", "", WordsX - 45, y - 12, 100, 32, 27, Rgb.Gold, Align.Left),
         Ui.Text("batch", $"+{Stock.Batch}", 32, y + 1, 50, 28, 21, Rgb.Green, Align.Right),
     ];
 
@@ -88,7 +88,7 @@ internal sealed partial class StoreItemViews(store shop, storeCatalogue catalogu
         new Node("upgrade_lock", 0, y) { Alpha = 0.35f }.With(Glyph("ui/icon_upgrade", 0), Ui.Picture("lock", "ui/lock")),
         new Node("upgrade_data", 0, y).With(RowPips("upgrade_level", upgrade.Prices.Length, 0)).With(
             Glyph(upgrade is Speed ? "ui/clock" : "ui/icon_upgrade", 0),
-            Words("upgrade_description", store_language.MoreProfit.In(language), 12),
+            Words("upgrade_description", store_language.MoreProfit.In(language), 12, upgrade is Speed ? 22 : 38),
             PriceButton("upgrade_btn", 0, Ui.Orange, () => shop.Upgrade(item)),
             Mark("upgraded", upgrade is Speed ? store_language.MachineUpgraded : store_language.FoodUpgraded, 0)),
     ];

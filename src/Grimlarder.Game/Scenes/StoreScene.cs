@@ -6,7 +6,7 @@ internal static class StoreScene
     /// <summary>Where the chosen item's picture stands.</summary>
     public static readonly Vector2 Showcase = new(-175, 34);
 
-    private const float TabsY = -84;
+    private const float TabsY = -82;
 
     public static IEnumerable<Node> Build(World world, LevelSet set) => [Widgets.SoundPlayer(), Panel(world, set)];
 
@@ -20,7 +20,7 @@ internal static class StoreScene
             Ui.Blocker(),
             new BackKey(shop.OnBackKey),
             Ui.Picture("extra", $"{catalogue.Folder}/store_wall").With(new Tween(new Pose { Alpha = 0 }, 0.3f)).With(Room(catalogue)).With(
-                Ui.Title("kitchen_text", store_language.Title.In(language), Widgets.TopBar - 4, 220),
+                Ui.Title("kitchen_text", store_language.Title.In(language), 0, 220).At(Showcase.X, Widgets.TopBar - 4),
                 Ui.RoundButton("backBtn", "back", -396, Widgets.TopBar - 3, shop.backBtn).With(new Animator(Motions.Pulse(0.2f, 0.3f)) { Enabled = false }),
                 Tab("food_btn", store_language.Food.In(language), $"{catalogue.Folder}/octopus_ready", -88, shop.food_btn),
                 Tab("Machine_btn", store_language.Machine.In(language), $"{catalogue.Folder}/boiler2", 88, shop.machine_btn))
@@ -48,7 +48,7 @@ internal static class StoreScene
     private static IEnumerable<Node> Windows(string pane) =>
     [
         new Node(pane).With(new Node("Scroll View").With(new Node("Grid"))),
-        Ui.List(pane + "_list", 0, -165, new ScrollView(Ui.Width - 12, StoreItemViews.CardHeight, Axis.Horizontal, StoreItemViews.CardWidth + 4)),
+        Ui.List(pane + "_list", 0, -163, new ScrollView(Ui.Width - 12, StoreItemViews.CardHeight, Axis.Horizontal, StoreItemViews.CardWidth + 4)),
     ];
 
     private static Node Sparkles() => new Node("sparkles").At(Showcase).Hidden().With(
@@ -57,11 +57,11 @@ internal static class StoreScene
     private static IEnumerable<Node> Pointer() =>
     [
         new Node("prompt_indication").Hidden().With(
-            new Node("prompt_parent", -270, 150).With(
-                Ui.Frame("prompt", "ui/speech", 0, 0, 290, 58).With(
+            new Node("prompt_parent", -268, 150).With(
+                Ui.Frame("prompt", "ui/speech", 0, 0, 296, 58).With(
                     new Animator(Motions.PopIn),
                     Ui.Picture("tail", "ui/speech_tail", -50, -28, 0.8f),
-                    Ui.Text("Label", "", 0, 0, 264, 44, 17)))),
+                    Ui.Text("Label", "", 0, 0, 274, 44, 15.5f)))),
         new Node("prompt_indication2").Hidden().With(Widgets.TappingHand(new Vector2(30, -12))),
     ];
 

@@ -19,7 +19,7 @@ internal sealed record Piece(string Picture, float X, float Y, float Scale)
 internal static class ItemArt
 {
     public static Piece[] PlateStack { get; } =
-        [.. Enumerable.Range(1, 6).Select(n => new Piece("plate", 0, -41 + 11 * n, 1.9f) { Unit = n == 1 ? 0 : n, From = n == 1 ? 0 : n })];
+        [.. Enumerable.Range(1, 6).Select(n => new Piece("plate", 0, -44 + 14 * n, 1.7f) { Unit = n == 1 ? 0 : n, From = n == 1 ? 0 : n })];
 
     public static Piece[] Stove { get; } =
     [

@@ -17,5 +17,5 @@ internal sealed record StoreItem(string Name, int Level, ItemWords Words, Piece[
     public int? UpgradePrice(Preferences prefs) => OffersUpgrade(prefs) ? Upgrade!.Price(prefs) : null;
 }
 
-/// <summary>A level that cannot be played without so many <paramref name="Units"/> of an item, and the words that point to it.</summary>
-internal sealed record Introduction(int Level, string Item, Phrase Text, int Units = 1);
+/// <summary>The item that opens a level's <see cref="StoreGate"/>, and the words that point to it.</summary>
+internal sealed record Introduction(int Level, string Item, Phrase Text);

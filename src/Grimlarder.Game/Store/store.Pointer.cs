@@ -11,27 +11,28 @@ internal sealed partial class store
 
     private void PointAtMissingItem()
     {
-        if (catalogue.MissingFor(World.Progress(catalogue.Set).currentLevel, Prefs) is not { } row)
+        var level = World.Progress(catalogue.Set).currentLevel;
+        if (catalogue.MissingFor(level, Prefs) is not { } item)
         {
             return;
         }
 
-        var view = ViewOf(catalogue[row.Item]);
+        var view = ViewOf(item);
         var tab = _food.Items.Contains(view) ? _food : _machines;
         ShowTab(tab);
         tab.Select(view);
         tab.List["Scroll View"].Get<ScrollView>().Reveal(view.Card);
         view.Detail["buy_btn"].Add(prompt_indication2);
-        StartRoutine(prompt_indication_enter(row));
+        StartRoutine(prompt_indication_enter(level));
     }
 
-    private Routine prompt_indication_enter(Introduction row)
+    private Routine prompt_indication_enter(int level)
     {
         yield return Wait.Seconds(0.5f);
 
         // A quick player may have bought it already.
-        prompt_indication2.Shown = prompt_indication.Shown = catalogue.MissingFor(row.Level, Prefs) is not null;
-        prompt_indication[OnTutEnable.Words].Text = store_language.level_tut_language(row, catalogue[row.Item].Words, Language);
+        prompt_indication2.Shown = prompt_indication.Shown = catalogue.MissingFor(level, Prefs) is not null;
+        prompt_indication[OnTutEnable.Words].Text = store_language.level_tut_language(catalogue, level, Language);
     }
 
     private Routine prompt_indication_exit()

@@ -73,6 +73,7 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
     // Coins, experience and stock all move on while the overlay is away.
     protected override void OnShow()
     {
+        extra["sparkles"].Hide();
         Widgets.ShowExperience(Node["upperPrompt/xp_bar"]);
         Refresh();
     }

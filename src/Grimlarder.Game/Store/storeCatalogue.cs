@@ -30,9 +30,10 @@ internal abstract class storeCatalogue
 
     public static storeCatalogue Of(LevelSet set) => _all.First(catalogue => catalogue.Set == set);
 
-    /// <summary>What a level introduces, as long as the kitchen still lacks it.</summary>
-    public Introduction? MissingFor(int level, Preferences prefs) =>
-        Introductions.FirstOrDefault(row => row.Level == level && this[row.Item].Purchase!.Value(prefs) < row.Units);
+    /// <summary>The item that a level introduces, as long as the kitchen still lacks it.</summary>
+    public StoreItem? MissingFor(int level, Preferences prefs) => StoreGate.Before(Set, level)?.IsMet(prefs) == false ? this[IntroducedBy(level).Item] : null;
+
+    public Introduction IntroducedBy(int level) => Introductions.First(row => row.Level == level);
 
     protected static OneOff buyFood(string key, int price) => new(key, price);
 

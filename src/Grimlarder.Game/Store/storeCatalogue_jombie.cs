@@ -53,13 +53,13 @@ internal sealed class storeCatalogue_jombie : storeCatalogue
         new(12, "Buy_Fish", new("Buy fish from here")),
         new(14, "Buy_greenSas", new("Buy Caterpillar Sauce from here")),
         new(16, "Buy_whiteSas", new("Buy Finger Bone Sauce from here")),
-        new(19, "upgrade_juice", BuyGreenSoda),
+        new(19, "upgrade_juice", new("Buy Green soda from here")),
         new(22, "Buy_GreenSoup", BuyGreenBoiler),
         new(24, "Buy_chocoPudding", new("Buy RIP Pudding from here")),
         new(26, "Buy_mashroom", new("Buy Mashroom Fry from here")),
-        new(32, "upgrade_juice", BuyRedSoda, Units: 2),
+        new(32, "upgrade_juice", new("Buy red soda from here")),
         new(34, "Buy_eyeLollipop", new("Buy Eye Lollipop from here")),
-        new(37, "upgrade_juice", BuyLimeSoda, Units: 3),
+        new(37, "upgrade_juice", new("Buy lime soda from here", Latin: "Buy nitro cinis de loco isto")),
     ];
 
     private static Units Buy_juiceDispensers => new(JuiceCount, 0, [5900, 6900, 7900]) { MakesPortions = true, Levels = [0, 32, 37], Introduced = 3 };

@@ -33,7 +33,7 @@ internal static class store_language
         "Tambahkan {0} ke meja Anda", "Adicione {0} à sua mesa", "Adde «{0}» mensae tuae");
 
     private static readonly Phrase _buyHere = new(
-        "{1}", "Compra «{0}» aquí", "Achetez «{0}» ici", "Купите «{0}» здесь", "Beli {0} di sini", "Compre {0} aqui", "Eme «{0}» hic");
+        "{1}", "Compra {0} aquí", "Achetez {0} ici", "Купите {0} здесь", "Beli {0} di sini", "Compre {0} aqui", "Eme {0} hic");
 
     private static readonly Phrase _time = new(
         "Preparation time", "Preparación hora", "Préparation temps", "подготовка время", "Persiapan waktu", "Preparação Tempo", "Praeparatio tempus");
@@ -42,10 +42,11 @@ internal static class store_language
     private static readonly Phrase _countTo = new(" to ", "-", "-", " до ", " sampai ", "-");
     private static readonly Phrase _portions = Quantity with { English = "Portion at once" };
 
-    public static string Description(ItemWords words, LanguageCode language) => Worded(words.Description, _addToDesk, words, language);
+    public static string Description(ItemWords words, LanguageCode language) => Worded(words.Description!, _addToDesk, words.Name, language);
 
     /// <summary>The text of the level pointer.</summary>
-    public static string level_tut_language(Introduction row, ItemWords words, LanguageCode language) => Worded(row.Text, _buyHere, words, language);
+    public static string level_tut_language(storeCatalogue catalogue, int level, LanguageCode language) =>
+        Worded(catalogue.IntroducedBy(level).Text, _buyHere, StoreGate.Before(catalogue.Set, level)!.Item, language);
 
     /// <summary>The speed line of a machine that takes so many seconds.</summary>
     public static string Upgrade_Machine_language(int upgradedLevel_no, LanguageCode language) =>
@@ -73,8 +74,6 @@ internal static class store_language
 
     private static string LatinQuantity(int count) => "Quantitas " + count switch { <= 1 => "I", 2 => "II", 3 => "III", 4 => "IV", 5 => "V", _ => "VI" };
 
-    private static string Worded(Phrase? line, Phrase pattern, ItemWords words, LanguageCode language) =>
-        line is null ? ""
-        : line.In(language) != line.English ? line.In(language)
-        : string.Format(pattern.In(language), words.Name.In(language), line.English);
+    private static string Worded(Phrase line, Phrase pattern, Phrase name, LanguageCode language) =>
+        line.In(language) != line.English ? line.In(language) : string.Format(pattern.In(language), name.In(language), line.English);
 }

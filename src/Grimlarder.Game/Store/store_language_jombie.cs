@@ -76,16 +76,4 @@ internal static class store_language_jombie
     public static readonly Phrase BuyGreenBoiler = new(
         "Buy Green boiler from here", "Comprar Caldera Verde de aquí", "Acheter Chaudière vert à partir d'ici", "Купить Зеленый котел здесь",
         "Membeli Hijau Boiler dari sini", "Compre Caldeira verde a partir daqui", "Green hic a PRAEFURNIUM");
-
-    public static readonly Phrase BuyGreenSoda = new(
-        "Buy Green soda from here", "Compra aquí el refresco verde", "Achetez le soda vert ici", "Купите зеленую газировку здесь",
-        "Beli soda hijau di sini", "Compre o refrigerante verde aqui", "Eme potionem viridem hic");
-
-    public static readonly Phrase BuyRedSoda = new(
-        "Buy red soda from here", "Compra aquí el refresco rojo", "Achetez le soda rouge ici", "Купите красную газировку здесь",
-        "Beli soda merah di sini", "Compre o refrigerante vermelho aqui", "Eme potionem rubram hic");
-
-    public static readonly Phrase BuyLimeSoda = new(
-        "Buy lime soda from here", "Compra aquí el refresco de lima", "Achetez le soda au citron vert ici", "Купите лаймовую газировку здесь",
-        "Beli soda limau di sini", "Compre o refrigerante de limão aqui", "Buy nitro cinis de loco isto");
 }

@@ -17,7 +17,7 @@ internal static class store_language_vamp
         new("Add Tomatina Sauce to your desk"));
 
     public static readonly ItemWords Capacima = new(
-        new("Capacima Sauce", "Salsa Capacima", "Sauce Capacima", "Соус Капачима", "Saus Capacima", "Molho Capacima", "Ius Capacima"),
+        new("Capacima Sauce", "Salsa Capacima", "Sauce Capacima", "Соус Капасима", "Saus Capacima", "Molho Capacima", "Ius Capacima"),
         new("Add Capacima Sauce to your desk"));
 
     public static readonly ItemWords Berrybina = new(

@@ -20,6 +20,11 @@ internal static partial class Shots
         camera.Take(rig, $"{catalogue.Scene}_sorry");
         rig.Tap("sry_panel/prompt/no_btn");
         camera.Take(rig, catalogue.Scene);
+
+        rig.OpenLevel(Kitchen.All.First(kitchen => kitchen.Set == catalogue.Set), 1).OpenStoreFromLevel();
+        rig.Prefs.SetInt(Keys.TotalCash, 3000);
+        rig.Buy(catalogue, catalogue["upgrade_pans"]);
+        camera.Take(rig, $"{catalogue.Scene}_over_level");
     }
 
     /// <summary>The items in turn: untouched, bought once, and with all bought that can be.</summary>
