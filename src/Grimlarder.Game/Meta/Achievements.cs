@@ -46,10 +46,10 @@ internal sealed partial class Achievements : GameComponent
 
     private void CountDays()
     {
-        // A stamp that cannot be read is renewed, or no day would ever count again.
-        if (PackedDate.DaysSince(Prefs.GetString(AchievementKeys.LastDayPlayed), World.Clock) is (null or >= 1) and var days)
+        // A stamp that cannot be read passes for an earlier day's, or no day would ever count again.
+        if (PackedDate.DaysSince(Prefs.GetString(AchievementKeys.LastDayPlayed), World.Clock) is null or >= 1)
         {
-            Prefs.Add(AchievementKeys.DaysPlayed, days is null ? 0 : 1);
+            Prefs.Add(AchievementKeys.DaysPlayed, 1);
             Prefs.SetString(AchievementKeys.LastDayPlayed, Now);
         }
 

@@ -72,7 +72,7 @@ internal static class AchievementViews
 
     private static Node[] Progress(AchievementRow entry)
     {
-        var bar = Ui.Bar("bar", StateX, -11, 116, 24, Rgb.Green);
+        var bar = Ui.Bar("bar", StateX, -11, 116, 24, Rgb.Blue);
         if (int.TryParse(entry.Steps, out var steps) && int.TryParse(entry.TotalSteps, out var total) && total > 0)
         {
             bar["barFill"].Sprite.FillAmount = (float)steps / total;

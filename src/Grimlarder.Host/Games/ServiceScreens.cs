@@ -47,10 +47,12 @@ internal static class ServiceScreens
 
     private static Node AchievementCard(AchievementProgress each)
     {
+        // The description stops short of the tick or the bar.
+        var room = each.IsCompleted ? 214f : each.IsIncremental ? 170f : 250f;
         var card = Ui.Frame(each.Id, each.IsCompleted ? "ui/card_selected" : "ui/card_locked", 0, 0, 320, 64).With(
             Ui.Picture("medal", each.IsCompleted ? Medal : "meta/medal_locked", -130, 2, 0.72f),
             Ui.Text("name", each.Name, 23, 15, 250, 18, 14, each.IsCompleted ? Rgb.Gold : Rgb.Cream, Align.Left),
-            Ui.Text("description", each.Description, -12, -8, 180, 30, 11.5f, Rgb.Lilac, Align.Left));
+            Ui.Text("description", each.Description, room / 2 - 102, -8, room, 30, 12, Rgb.Lilac, Align.Left));
         return each.IsCompleted
             ? card.With(Ui.Picture("tick", "ui/tick", 132, 1))
             : card.With(Ui.Picture("lock", "ui/lock", -130, 6, 0.6f), each.IsIncremental ? Progress(each) : null);
@@ -58,7 +60,7 @@ internal static class ServiceScreens
 
     private static Node Progress(AchievementProgress each)
     {
-        var bar = Ui.Bar("bar", 115, -8, 72, 20, Rgb.Green).With(Ui.Text("steps", $"{each.Steps}/{each.TotalSteps}", 0, 0, 66, 16, 11));
+        var bar = Ui.Bar("bar", 111, -8, 80, 22, Rgb.Blue).With(Ui.Text("steps", $"{each.Steps}/{each.TotalSteps}", 0, 0, 72, 16, 12));
         bar["barFill"].Sprite.FillAmount = (float)each.Steps / each.TotalSteps;
         return bar;
     }

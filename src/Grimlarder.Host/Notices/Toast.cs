@@ -15,11 +15,11 @@ internal sealed class Toast : Component
     private readonly Node _card;
     private float _secondsLeft;
 
-    public Toast() => _card = Ui.Frame("card", "ui/card_selected", 0, 198, 420, 74).Hidden().With(
+    public Toast() => _card = Ui.Frame("card", "ui/card_selected", 0, 208, 460, 60).Hidden().With(
         _slide,
-        Ui.Frame("picture", "ui/icon", -172, 2, 52, 52),
-        Ui.Text("title", "", 30, 20, 332, 18, 14, Rgb.Gold, Align.Left),
-        Ui.Text("text", "", 30, -7, 332, 38, 16, align: Align.Left));
+        Ui.Frame("picture", "ui/icon", -198, 2, 40, 40),
+        Ui.Text("title", "", 24, 16, 388, 16, 13, Rgb.Gold, Align.Left),
+        Ui.Text("text", "", 24, -6, 388, 30, 17, align: Align.Left));
 
     public void Show(string title, string text, string picture) => _waiting.Enqueue((title, text, picture));
 

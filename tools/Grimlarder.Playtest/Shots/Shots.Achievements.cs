@@ -20,6 +20,7 @@ internal static partial class Shots
         camera.Take(rig, "achievements-claimed");
         rig.Wait(1);
         rig.Find("achievement/Scroll View").Get<ScrollView>().Reveal(rig.Find("achievement25"));
+        rig.Step();
         camera.Take(rig, "achievements-further-down");
         rig.Tap("service_btn");
         camera.Take(rig, "service-achievements");
