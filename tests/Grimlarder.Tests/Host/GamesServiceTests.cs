@@ -5,7 +5,7 @@ namespace Grimlarder.Tests;
 public sealed class GamesServiceTests
 {
     [Fact]
-    public void SignInIsAnsweredLaterAndRemembered()
+    public void Sign_in_is_answered_later_and_remembered()
     {
         using var rig = new Rig { Arrange = world => world.Scenes[SceneNames.Engine] = _ => [] }.Launch();
         var (service, answers) = (rig.World.Service<IGamesService>(), new List<bool>());
@@ -23,10 +23,9 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void ABoardKeepsTheBestOfTodayAndOfAllTimeAcrossRestarts()
+    public void A_board_keeps_the_best_of_today_and_of_all_time_across_restarts()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
-        rig.Until(Host(rig).isLogin);
         Host(rig).submitScoreOnBoard(9000, Boards.BestScore);
         Assert.Equal([null, null], Read(rig));
 
@@ -47,16 +46,15 @@ public sealed class GamesServiceTests
     [InlineData(" #1 c##ook\n", "1 cook")]
     [InlineData("# #", "Chef")]
     [InlineData("", "Chef")]
-    public void ThePlayersNameNeverBreaksARow(string setting, string name)
+    public void The_players_name_never_breaks_a_row(string setting, string name)
     {
         using var rig = new Rig { Save = Saves.TutorialsDone, Settings = { ["PLAYER_NAME"] = setting } }.ToHome();
-        rig.Until(Host(rig).isLogin);
         Host(rig).submitScoreOnBoard(70, Boards.Event);
         Assert.Equal(new ScoreRow("1", name, "70"), ScoreRow.From(Read(rig)[0]!));
     }
 
     [Fact]
-    public void AnAchievementIsCompletedAndAnnouncedOnce()
+    public void An_achievement_is_completed_and_announced_once()
     {
         var (announced, store) = (new List<string>(), new Preferences());
         var book = new AchievementBook(store, announced.Add);
@@ -75,7 +73,7 @@ public sealed class GamesServiceTests
     [Theory]
     [InlineData("serviceLeaderboards", "score_btn")]
     [InlineData("serviceAchievements", "achievement_btn", "service_btn")]
-    public void AServiceScreenHoldsGameTimeUntilOnePressOfTheBackKey(string screen, params string[] taps)
+    public void A_service_screen_holds_game_time_until_one_press_of_the_back_key(string screen, params string[] taps)
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
         Array.ForEach(taps, rig.Tap);

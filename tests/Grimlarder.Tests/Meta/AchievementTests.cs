@@ -15,7 +15,7 @@ public sealed class AchievementTests
     [InlineData("manager1_upgradedLevel", 4, "New Manager")]
     [InlineData("GamePlayDayCountInRow", 15, "Perfect 15 Days")]
     [InlineData("GamePlayDayCountInRow", 30, "Master 30 Days")]
-    public void AOneShotUnlocksAtItsThresholdAndNotBefore(string key, int threshold, string name)
+    public void A_one_shot_unlocks_at_its_threshold_and_not_before(string key, int threshold, string name)
     {
         using var rig = AtHome();
         foreach (var value in new[] { threshold - 1, threshold })
@@ -36,7 +36,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void AllFortyCanBeEarnedAndEachPaysItsOwnReward()
+    public void All_forty_can_be_earned_and_each_pays_its_own_reward()
     {
         using var rig = AtHome();
         var counters = typeof(Counters).GetFields().Select(field => (string)field.GetValue(null)!);
@@ -63,7 +63,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void StepsWaitWhileOfflineAndReachEachAchievementOnce()
+    public void Steps_wait_while_offline_and_reach_each_achievement_once()
     {
         using var server = new LoopbackServer();
         using var rig = AtHome(probePage: server.Address + "/probe");
@@ -86,7 +86,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void SignedOutNothingIsReportedAndTheFirstTapOnlySignsIn()
+    public void Signed_out_nothing_is_reported_and_the_first_tap_only_signs_in()
     {
         using var rig = AtHome();
         Service(rig).IsSignedIn = false;
@@ -101,7 +101,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void ADayCountsOnceWhateverTheGap()
+    public void A_day_counts_once_whatever_the_gap()
     {
         using var rig = AtHome();
         Saves.BonusTakenUntil(rig.Prefs, Rig.StartTime.AddYears(1));
@@ -114,7 +114,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void ARewardIsListedPaidOnceAndNeverListedAgain()
+    public void A_reward_is_listed_paid_once_and_never_listed_again()
     {
         using var rig = AtHome();
         rig.Prefs.SetInt(Counters.CustomersServed, 12);
@@ -143,12 +143,26 @@ public sealed class AchievementTests
         Assert.Equal(38, OpenList(rig).Length);
     }
 
-    private static Rig AtHome(string probePage = "")
+    [Fact]
+    public void A_played_level_is_reported_listed_and_paid()
     {
-        var rig = new Rig { Save = Saves.TutorialsDone, Settings = { ["ACHIEVEMENT_PROBE_PAGE"] = probePage } }.ToHome();
-        rig.Until(() => Service(rig).IsSignedIn);
-        return rig;
+        using var rig = new Rig { Save = Saves.Everything }.ToHome().OpenLevel(Kitchen.Zombie, 2);
+        Assert.True(new Cook(rig).PlayLevel().Won);
+        var served = rig.World.Shared<LevelState>().customerServed;
+
+        ComeHome(rig);
+        var rows = OpenList(rig).ToDictionary(row => row["achievementName"].Text);
+        Assert.Equal($"{served}/100", rows["Master waiter"]["incremental"].Text);
+        var coins = rig.Prefs.GetInt(Keys.TotalCash);
+        rig.Tap(rows["First Level"]["claimBtn"]);
+
+        rig.ToHome();
+        Assert.Equal(coins + 50, rig.Prefs.GetInt(Keys.TotalCash));
+        Assert.DoesNotContain(OpenList(rig), row => row["achievementName"].Text == "First Level");
     }
+
+    private static Rig AtHome(string probePage = "") =>
+        new Rig { Save = Saves.TutorialsDone, Settings = { ["ACHIEVEMENT_PROBE_PAGE"] = probePage } }.ToHome();
 
     private static void ComeHome(Rig rig) => rig.Open(SceneNames.Home).Wait(0.5f);
 
