@@ -54,6 +54,7 @@ internal sealed unsafe class Window : IDisposable
         if (_scene != world.SceneName)
         {
             _scene = world.SceneName;
+            world.Log.Info($"Showing the scene '{_scene}'.");
             _pictures.ReadAhead();
         }
     }

@@ -30,7 +30,7 @@ internal sealed partial class plinthar_engine(Uri? storePage) : GameComponent
     {
         if (storePage is null)
         {
-            World.Log.Tell("Thank you! This copy of the game has no store page to rate it on.");
+            World.Log.Tell("This copy of the game has no store page to rate it on.");
         }
         else
         {

@@ -56,7 +56,7 @@ internal sealed class rateUs_feedBack(Node rate_us_prompt_new) : GameComponent
         else
         {
             World.Log.Info("success");
-            World.Log.Tell("Thank you! Your message has been sent.");
+            Sounds.PlayStar3();
             _box.Text = "";
             Node.Hide();
             rate_us_prompt_new.Hide();
