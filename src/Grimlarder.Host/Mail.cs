@@ -55,11 +55,6 @@ internal sealed class Mail : IMail
             await Deliver(subject, text);
             return null;
         }
-        catch (AuthenticationException)
-        {
-            // Not in the server's own words, which may repeat what it was sent.
-            return "The server refused the log-in.";
-        }
         catch (Exception error)
         {
             return error.Message;
@@ -71,6 +66,19 @@ internal sealed class Mail : IMail
         : MailboxAddress.TryParse(text, out var mailbox) && mailbox.Domain.Length > 0 ? mailbox
         : throw Settings.Bad(name, "a mail address");
 
+    private static async Task LogIn(SmtpClient client, string user, string password)
+    {
+        try
+        {
+            await client.AuthenticateAsync(user, password);
+        }
+        catch (Exception error) when (error is AuthenticationException or SmtpCommandException or SmtpProtocolException)
+        {
+            // Not in the server's own words, which may repeat what it was sent.
+            throw new AuthenticationException("The server refused the log-in.");
+        }
+    }
+
     private async Task Deliver(string subject, string text)
     {
         using var message = new MimeMessage([_from!], [_to!], subject, new TextPart("plain") { Text = text });
@@ -81,7 +89,7 @@ internal sealed class Mail : IMail
         await client.ConnectAsync(_server!, _port, Security);
         if (_password is not null)
         {
-            await client.AuthenticateAsync(_user!, _password);
+            await LogIn(client, _user!, _password);
         }
 
         await client.SendAsync(message);
