@@ -35,7 +35,7 @@ internal static class Program
         switch (args.Words)
         {
             case ["level", var kitchen, var which]:
-                return Levels.Play(kitchen, which, args.Number("--seed", 1), args.Has("--window"), Console.Out);
+                return LevelRuns.Play(kitchen, which, args.Number("--seed", 1), args.Has("--window"), Console.Out);
             case ["shots", var folder]:
                 var size = Array.ConvertAll((args.Text("--size") ?? "1280x720").Split('x'), int.Parse);
                 Shots.Take(folder, LanguageOf(args.Text("--language") ?? "1"), size[0], size[^1], args.Text("--area"));

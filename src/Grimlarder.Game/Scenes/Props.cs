@@ -6,7 +6,7 @@ internal static class Props
     /// <summary>Sorting orders of a play scene, back to front.</summary>
     public const int CustomerOrder = -7, CounterOrder = -5, BubbleOrder = -2, ItemOrder = 2, CashOrder = 5, EffectOrder = 10;
 
-    private static readonly Rgb Unlit = Rgb.Hex(0x5a5470);
+    private static readonly Rgb Unlit = Rgb.Hex(0x8880a4);
 
     /// <summary>A point of the screen, from its top left.</summary>
     public static Vector2 Spot(float x, float y) => Offset(x - View.Width / 2, y - View.Height / 2);

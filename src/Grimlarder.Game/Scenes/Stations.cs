@@ -77,7 +77,7 @@ internal sealed partial class Stations(Kitchen kitchen)
             new Node("look").With(
                 Thing("left", kitchen.Art(sweet.Name), Offset(-25, 3)).Scaled(0.85f),
                 Thing("right", kitchen.Art(sweet.Name), Offset(22, 0)).Scaled(0.95f)),
-            sweet.StockKey is null ? null : new Node("stock").At(Offset(-2, 32)).With(Figures("0", 19, Rgb.Cream))),
+            sweet.StockKey is null ? null : new Node("stock").At(Offset(-2, 33)).With(new Sprite("ui/pill", 0.58f, 0.3f), Figures("0", 16, Rgb.Cream))),
         Owned(sweet.OwnedKey));
 
     private Node FavourStand(Side favour, int index) => _layout.Shows(

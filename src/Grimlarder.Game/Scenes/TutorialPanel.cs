@@ -4,7 +4,7 @@ namespace Grimlarder.Game;
 internal static class TutorialPanel
 {
     // Places for the speech bubble that leave clear whatever the step is about.
-    private static readonly Vector2 BesideCustomer = new(-190, 128), OverStove = new(120, -60), Centre = new(40, -40);
+    private static readonly Vector2 BesideCustomer = new(-186, 128), OverStove = new(120, -60), Centre = new(40, -40);
 
     public static Node Build(World world, Kitchen kitchen, customer_generator generator)
     {

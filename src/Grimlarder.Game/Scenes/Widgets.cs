@@ -58,7 +58,7 @@ internal static class Widgets
         new Node(name).Hidden().With(
             new OnTutEnable(),
             new Node("prompt_parent", x, y).With(
-                Ui.Picture("chef", "ui/chef", -165, 6, 0.6f).With(new Animator(Motions.PopIn)),
+                Ui.Frame("chef", "ui/speech", -180, 0, 84, 84).With(new Animator(Motions.PopIn), Ui.Picture("bust", "ui/chef", 0, 11, 0.6f)),
                 Ui.Frame("prompt", "ui/speech", 0, 0, 250, 84).With(
                     new Animator(Motions.PopIn),
                     Ui.Picture("tail", "ui/speech_tail", -125, 0, 0.8f).Turned(-90),

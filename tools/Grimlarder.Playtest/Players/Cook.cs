@@ -17,12 +17,14 @@ internal sealed class Cook(Rig rig)
     // What this level's customers have asked for so far, which is what is worth making ahead.
     private readonly HashSet<string> _asked = [];
 
-    private bool IsOver => rig.Shows("levelCompletePrompt") || rig.Shows("levelFailedPrompt");
+    private bool IsOver => rig.Shows("levelCompletePrompt") || rig.Shows("levelFailedPrompt") || rig.ShowsFullScreenAd;
 
     /// <summary>Plays until the result prompt has all its buttons.</summary>
     public LevelResult PlayLevel()
     {
         PlayUntil(() => IsOver);
+        rig.CloseAnyAd();
+        rig.Until(() => IsOver);
         var won = rig.Shows("levelCompletePrompt");
         if (won)
         {

@@ -4,7 +4,7 @@ internal static partial class Shots
 {
     private static void Kitchens(Camera camera)
     {
-        foreach (var (name, kitchen) in Levels.Kitchens)
+        foreach (var (name, kitchen) in LevelRuns.Kitchens)
         {
             using var rig = camera.Rig(Saves.Everything).ToHome().OpenLevel(kitchen, kitchen.Set.Levels);
             new Cook(rig).PlayUntil(() => rig.World.Ticks > 2400 && new Glance(rig.World) is { Wants.Count: >= 6, Grill.Count: >= 2, Plates.Count: >= 3 });
@@ -14,7 +14,7 @@ internal static partial class Shots
 
         foreach (var name in new[] { "zombie", "vampire" })
         {
-            using var rig = camera.Rig(Saves.TutorialsDone).ToHome().OpenLevel(Levels.Kitchens[name], 1);
+            using var rig = camera.Rig(Saves.TutorialsDone).ToHome().OpenLevel(LevelRuns.Kitchens[name], 1);
             new Cook(rig).PlayUntil(() => new Glance(rig.World) is { Wants.Count: > 0, Grill.Count: > 0, Plates.Count: > 0 });
             rig.Wait(1);
             camera.Take(rig, $"kitchen_{name}_1");

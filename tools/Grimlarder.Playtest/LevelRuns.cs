@@ -3,7 +3,7 @@ using Grimlarder.Desktop;
 namespace Grimlarder.Playtest;
 
 /// <summary>Plays single levels, each on a throwaway save with everything bought.</summary>
-internal static class Levels
+internal static class LevelRuns
 {
     public static IReadOnlyDictionary<string, Kitchen> Kitchens { get; } = new Dictionary<string, Kitchen>
     {
