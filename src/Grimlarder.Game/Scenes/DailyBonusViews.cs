@@ -19,7 +19,7 @@ internal static partial class DailyBonusViews
             bonus,
             Ui.Shade("homeblkBg").Ordered(Layer.Prompt).Hidden(),
             Calendar(bonus, world.Language()),
-            VideoOffer(bonus, world.Language()),
+            VideoPrompt(bonus, world.Language()),
             new Node("Panel_thief").Ordered(Layer.Prompt).With(NotificationReminder(bonus.hide_notification_promt)),
         ];
     }
@@ -56,7 +56,7 @@ internal static partial class DailyBonusViews
             Ui.Frame("blkscreen", "meta/cover", 0, 0, width, height));
     }
 
-    private static Node VideoOffer(daily_bonus_new bonus, LanguageCode language) => Ui.Prompt(
+    private static Node VideoPrompt(daily_bonus_new bonus, LanguageCode language) => Ui.Prompt(
         "panel_video", BonusTexts.FreeCoins.In(language), 400, 260,
         Ui.Text("Label", BonusTexts.WatchVideo.In(language), 0, 62, 330, 52, 19),
         Ui.Picture("rays", "ui/rays", -80, -36, 0.7f).With(new Animator(Motions.Spin(14))),
