@@ -29,7 +29,7 @@ internal static partial class ManagerViews
             Ui.Picture("desk", $"{Art(hireling)}_desk", 0, DeskTop),
             NamePlate(hireling, 0, DeskTop - 5),
             new Node("m1Info", 0, DeskTop + 52).With(
-                new Collider(120, 96),
+                new Collider(132, 100) { Offset = new Vector2(6 * side, 2) },
                 new Button(() => managers.manager_info(hireling)),
                 Ui.Picture("info_sprite", "ui/round_purple", 54 * side, 38, 0.62f).With(Ui.Picture("icon", "ui/icon_info", 0, 1.5f))),
             HireButton(() => managers.manager_hireMeBtn(hireling)),

@@ -17,6 +17,9 @@ internal static partial class Shots
             Saves.Coins(prefs, 10_500);
             Saves.Hired(prefs, ManagerKeys.First, level: 3, counter: 234);
         }).ToHome();
+
+        // Until the toast of the achievement for hiring has gone.
+        rig.Wait(6);
         Snap("managers");
         rig.Tap("manager_Mode1/collectBtn");
         camera.Take(rig, "manager_collect");
