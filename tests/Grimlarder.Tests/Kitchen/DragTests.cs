@@ -1,4 +1,4 @@
-using static Grimlarder.Tests.Stage;
+using static Grimlarder.Tests.Cooking;
 
 namespace Grimlarder.Tests;
 

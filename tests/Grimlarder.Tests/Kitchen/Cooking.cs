@@ -1,7 +1,7 @@
 namespace Grimlarder.Tests;
 
 /// <summary>Sets up a level with chosen orders, and does the everyday moves of a kitchen by pointer.</summary>
-internal static class Stage
+internal static class Cooking
 {
     /// <summary>Zombie-style item codes.</summary>
     public const int Octopus = 0, OctopusRed = 1, Balloon = 24, Hat = 25, Candy3 = 28, Juice1 = 29, RedSoup = 32;
