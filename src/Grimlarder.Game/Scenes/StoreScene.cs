@@ -21,7 +21,8 @@ internal static class StoreScene
             new BackKey(shop.OnBackKey),
             Ui.Picture("extra", $"{catalogue.Folder}/store_wall").With(new Tween(new Pose { Alpha = 0 }, 0.3f)).With(Room(catalogue)).With(
                 Ui.Title("kitchen_text", store_language.Title.In(language), 0, 220).At(Showcase.X, Widgets.TopBar - 4),
-                Ui.RoundButton("backBtn", "back", -396, Widgets.TopBar - 3, shop.backBtn).With(new Animator(Motions.Pulse(0.2f, 0.3f)) { Enabled = false }),
+                Ui.RoundButton("backBtn", "back", -396, Widgets.TopBar - 3, shop.backBtn)
+                    .With(new Animator(Motions.Pulse(0.2f, 0.3f)) { Enabled = false }),
                 Tab("food_btn", store_language.Food.In(language), $"{catalogue.Folder}/octopus_ready", -88, shop.food_btn),
                 Tab("Machine_btn", store_language.Machine.In(language), $"{catalogue.Folder}/boiler2", 88, shop.machine_btn))
                 .With(Windows("Window_Panel_Food")).With(Windows("Window_Panel_Machine")).With(Sparkles()).With(Pointer()),

@@ -31,7 +31,8 @@ internal abstract class storeCatalogue
     public static storeCatalogue Of(LevelSet set) => _all.First(catalogue => catalogue.Set == set);
 
     /// <summary>The item that a level introduces, as long as the kitchen still lacks it.</summary>
-    public StoreItem? MissingFor(int level, Preferences prefs) => StoreGate.Before(Set, level)?.IsMet(prefs) == false ? this[IntroducedBy(level).Item] : null;
+    public StoreItem? MissingFor(int level, Preferences prefs) =>
+        StoreGate.Before(Set, level)?.IsMet(prefs) == false ? this[IntroducedBy(level).Item] : null;
 
     public Introduction IntroducedBy(int level) => Introductions.First(row => row.Level == level);
 

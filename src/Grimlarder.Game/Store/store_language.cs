@@ -9,7 +9,6 @@ internal static class store_language
     public static readonly Phrase Food = new("Food", "comida", "aliments", "еда", "makanan", "Comida", "cibus");
     public static readonly Phrase Machine = new("Machine", "máquina", "machine", "машина", "mesin", "máquina", "apparatus");
     public static readonly Phrase Title = new("Kitchen", "cocina", "cuisine", "кухня", "dapur", "cozinha");
-    public static readonly Phrase UnlocksIn = new("Unlocks in", "desbloquea en", "déverrouille en", "разблокирует в", "Membuka di", "desbloqueia no", "in reserat");
     public static readonly Phrase LevelWord = new("Level", "Nivel", "Niveau", "уровень", "Tingkat", "Nível");
     public static readonly Phrase Quantity = new("Quantity", "Cantidad", "Quantité", "Количество", "Kuantitas", "Quantidade");
     public static readonly Phrase FoodUpgraded = new("upgraded", "actualizado", "mis à jour", "модернизирована", Portuguese: "atualizado");
@@ -18,6 +17,9 @@ internal static class store_language
     public static readonly Phrase UnitsBought = new("bought", "compró", "acheté", "купил", "membeli", "comprou", "emit");
     public static readonly Phrase Sorry = new("Sorry!", "¡Lo sentimos!", "Désolé !", "Извините!", "Maaf!", "Desculpe!", "Ignosce!");
     public static readonly ItemWords Plates = new(new("Plates", "Platos", "Plaques", "Тарелки", "pelat", "Pratos"));
+
+    public static readonly Phrase UnlocksIn = new(
+        "Unlocks in", "desbloquea en", "déverrouille en", "разблокирует в", "Membuka di", "desbloqueia no", "in reserat");
 
     public static readonly Phrase TooFewCoins = new(
         "You don't have enough coins.", "No tienes suficientes monedas.", "Vous n'avez pas assez de pièces.", "У вас недостаточно монет.",

@@ -63,7 +63,8 @@ internal static class store_language_vamp
         "Purplemist Soup Bowls", "Tazones de sopa morada", "Bols à soupe violette", "Миски для фиолетового супа", "Mangkuk Sup Ungu",
         "Tigelas de Sopa Roxa", "Paterae Iuris Purpurei"));
 
-    public static readonly ItemWords Griller = new(new("Peppy Griller", Russian: "Бодрый гриль", Indonesian: "Pemanggang Lincah", Latin: "Craticula Alacris"));
+    public static readonly ItemWords Griller = new(
+        new("Peppy Griller", Russian: "Бодрый гриль", Indonesian: "Pemanggang Lincah", Latin: "Craticula Alacris"));
 
     public static readonly ItemWords TinyBoiler = new(
         new("Tiny Boiler", "Caldera pequeña", "Chaudière minuscule", "Крошечный котла", "Boiler kecil", "Caldeira minúscula", "vegrandis PRAEFURNIUM"));

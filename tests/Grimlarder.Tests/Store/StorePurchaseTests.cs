@@ -146,7 +146,8 @@ public sealed class StorePurchaseTests
         rig.Prefs.SetInt(ZombieKeys.JuiceCount, owned);
         rig.Visit(Shopper.Zombie).Buy(Shopper.Zombie, Shopper.Zombie["upgrade_juice"]);
 
-        Assert.Equal(notice is null ? (owned + 1, false) : (owned, true), (rig.Prefs.GetInt(ZombieKeys.JuiceCount), rig.Prefs.GetInt(Keys.TotalCash) == 9000));
+        Assert.Equal(notice is null ? owned + 1 : owned, rig.Prefs.GetInt(ZombieKeys.JuiceCount));
+        Assert.Equal(notice is null, rig.Prefs.GetInt(Keys.TotalCash) < 9000);
         if (notice is not null)
         {
             rig.Tap($"{notice}/cross_btn");

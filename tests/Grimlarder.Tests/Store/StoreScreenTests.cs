@@ -44,6 +44,24 @@ public sealed class StoreScreenTests
         Assert.Equal((false, true, 0f), (rig.Shows("Panel_store"), rig.Shows("Objective_prompt"), rig.World.TimeScale));
     }
 
+    [Theory]
+    [InlineData("jombie", "upgrade_juice", "juice1")]
+    [InlineData("vamp", "Buy_fryer", "fryData")]
+    public void APurchaseInTheOverlayIsInTheKitchenWhenTheLevelResumes(string set, string item, string station)
+    {
+        var catalogue = Shopper.Catalogue(set);
+        using var rig = Shopper.AtHome(catalogue).OpenLevel(Kitchen.All.First(kitchen => kitchen.Set == catalogue.Set), 1);
+        Assert.Equal((false, true), (rig.Shows(station), rig.Shows("panLock2")));
+
+        rig.OpenStoreFromLevel();
+        rig.Buy(catalogue, catalogue[item]);
+        rig.Buy(catalogue, catalogue["upgrade_pans"]);
+        rig.LeaveStore();
+        rig.Tap("Objective_prompt/resume_btn");
+
+        Assert.Equal((true, false, 1f), (rig.Shows(station), rig.Shows("panLock2"), rig.World.TimeScale));
+    }
+
     [Fact]
     public void TheTopBarShowsTheStoredExperience()
     {
@@ -52,7 +70,8 @@ public sealed class StoreScreenTests
         rig.Prefs.SetFloat(Keys.XpValue, 1000);
         var bar = rig.Visit(Shopper.Zombie).Find("Panel_store/upperPrompt/xp_bar");
 
-        Assert.Equal(("3", "1000", "2000", 0.5f), (bar["xpLevelBg/xp_level"].Text, bar["current_value"].Text, bar["max_value"].Text, bar.Sprite.FillAmount));
+        Assert.Equal(("3", "1000", "2000"), (bar["xpLevelBg/xp_level"].Text, bar["current_value"].Text, bar["max_value"].Text));
+        Assert.Equal(0.5f, bar.Sprite.FillAmount);
     }
 
     [Theory]
