@@ -1,11 +1,9 @@
-using SkiaSharp;
-
 namespace Grimlarder.Tests;
 
 /// <summary>The real program, as a process of its own.</summary>
 public sealed class ProgramTests : IDisposable
 {
-    private static readonly SKColor ButtonGreen = new(0x4f, 0xb2, 0x36), CardPurple = new(0x56, 0x3a, 0x8c), BarGreen = new(0x7e, 0xe0, 0x4a);
+    private static readonly Rgb ButtonGreen = Rgb.Hex(0x4fb335), CardPurple = Rgb.Hex(0x573a8a);
 
     private readonly Rig _rig = new();
 
@@ -25,7 +23,7 @@ public sealed class ProgramTests : IDisposable
         game.Until(() => display.Shows(russian + new Vector2(0, -32), CardPurple));
         display.Click(russian);
         display.Click(ok);
-        game.Until(() => display.Shows(barStart, BarGreen));
+        game.Until(() => display.Shows(barStart, Rgb.Green));
         game.UntilScene(SceneNames.Home);
         game.Stop();
 

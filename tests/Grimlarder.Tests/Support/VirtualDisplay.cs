@@ -36,12 +36,13 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Type(string text) => Xdotool(["type", "--", text]);
 
-    /// <summary>Whether the screen shows about that colour at a point.</summary>
-    public bool Shows(Vector2 point, SKColor colour)
+    /// <summary>Whether the screen shows just about that colour at a point, or within so many pixels to its left or right.</summary>
+    public bool Shows(Vector2 point, Rgb colour, int reach = 0)
     {
         using var screen = Capture();
-        var seen = ColourAt(screen, point);
-        return Math.Abs(seen.Red - colour.Red) + Math.Abs(seen.Green - colour.Green) + Math.Abs(seen.Blue - colour.Blue) < 24;
+        var (x, y) = OnScreen(point);
+        return Enumerable.Range(x - reach, 2 * reach + 1).Select(column => screen.GetPixel(column, y))
+            .Any(seen => Math.Abs(seen.Red - colour.R) + Math.Abs(seen.Green - colour.G) + Math.Abs(seen.Blue - colour.B) < 24);
     }
 
     public void Screenshot(string path)
@@ -64,8 +65,6 @@ internal sealed class VirtualDisplay : IDisposable
     private static (int X, int Y) OnScreen(Vector2 point) => ((int)(View.Width / 2 + point.X), (int)(View.Height / 2 - point.Y));
 
     private static string[] MoveTo(Vector2 point) => ["mousemove", $"{OnScreen(point).X}", $"{OnScreen(point).Y}"];
-
-    private static SKColor ColourAt(SKBitmap screen, Vector2 point) => screen.GetPixel(OnScreen(point).X, OnScreen(point).Y);
 
     // The server keeps its screen in an XWD file: a header, a colour map, and then rows of blue, green, red and a spare byte.
     private SKBitmap Capture()
