@@ -36,7 +36,8 @@ public sealed class HostAnswerTests : IDisposable
         SendRows(["9#earlier#1"]);
         _engine.load_eventData_done = false;
         SendRows(rows);
-        Assert.Equal((ready, expected), (_engine.load_eventData_done, string.Join(", ", _engine.EventRows.Select(row => $"{row.Rank} {row.Name} {row.Score}"))));
+        Assert.Equal(ready, _engine.load_eventData_done);
+        Assert.Equal(expected, string.Join(", ", _engine.EventRows.Select(row => $"{row.Rank} {row.Name} {row.Score}")));
     }
 
     [Fact]

@@ -14,7 +14,8 @@ public sealed class RecordTests
         {
             Save = prefs =>
             {
-                foreach (var (key, value) in new[] { (Keys.TotalCash, cash), (Keys.UpdateBonus, bonus), (Keys.UpdateVersion, version) }.Where(row => row.Item2 is not null))
+                (string Key, int? Value)[] stored = [(Keys.TotalCash, cash), (Keys.UpdateBonus, bonus), (Keys.UpdateVersion, version)];
+                foreach (var (key, value) in stored.Where(row => row.Value is not null))
                 {
                     prefs.SetInt(key, value!.Value);
                 }

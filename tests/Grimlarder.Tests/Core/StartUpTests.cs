@@ -98,7 +98,11 @@ public sealed class StartUpTests
         var bonus = new Notification(111, "Restaurant Vorbal : Grimlarder", "Come and get rewards in Daily Bonus");
         var hungry = bonus with { Id = 222, Text = "Customers are hungry ,come and serve them " };
         Assert.Equal(
-            ["set_AppId(6427)", $"cancleNotification({bonus})", $"setupNotification({bonus}, 86400)", $"cancleNotification({hungry})", $"setupNotification({hungry}, 302400)"],
+            [
+                "set_AppId(6427)",
+                $"cancleNotification({bonus})", $"setupNotification({bonus}, 86400)",
+                $"cancleNotification({hungry})", $"setupNotification({hungry}, 302400)",
+            ],
             _host.Calls.SkipWhile(call => !call.StartsWith("set_AppId")).Take(5));
     }
 

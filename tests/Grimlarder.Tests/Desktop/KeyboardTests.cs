@@ -17,7 +17,7 @@ public sealed class KeyboardTests
         rig.Close();
         using var server = new MailServer();
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(rig.Folder, display, ("MAIL_SERVER", "127.0.0.1"), ("MAIL_PORT", $"{server.Port}"), ("MAIL_TO", "support@example.org"));
+        using var game = new GameProcess(rig.Folder, display, ("MAIL_SERVER", "127.0.0.1"), ("MAIL_PORT", $"{server.Port}"), ("MAIL_TO", "us@example.org"));
         var (box, send) = (At("Panel_feedback/Panel/mail_box"), At("Panel_feedback/Panel/rate_submit"));
 
         game.UntilScene(SceneNames.Home);

@@ -31,7 +31,9 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal((int.MinValue, 0.1f, "\"язык\"\n语言"), (Prefs.GetInt("int"), Prefs.GetFloat("float"), Prefs.GetString("text")));
         Assert.Equal([true, false], Prefs.GetBoolArray("open"));
-        var expected = """{"ints": {"int": -2147483648}, "floats": {"float": 0.1, "nan": 0}, "strings": {"text": "\"язык\"\n语言"}, "arrays": {"open": [1, 0]}}""";
+        var expected = """
+            {"ints": {"int": -2147483648}, "floats": {"float": 0.1, "nan": 0}, "strings": {"text": "\"язык\"\n语言"}, "arrays": {"open": [1, 0]}}
+            """;
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(expected), JsonNode.Parse(File.ReadAllText(SavePath))));
     }
 
@@ -125,7 +127,8 @@ public sealed class SaveTests : IDisposable
         {
             _stage.Restart(() =>
             {
-                using var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, _stage.Folder]) { RedirectStandardInput = true })!;
+                var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, _stage.Folder]) { RedirectStandardInput = true };
+                using var saver = Process.Start(start)!;
                 Poll.Until(() => GenerationOnDisk() > generation && File.Exists(SavePath + ".tmp"));
                 saver.Kill();
                 saver.WaitForExit();

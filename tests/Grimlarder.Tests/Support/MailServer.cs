@@ -50,7 +50,8 @@ internal sealed class MailServer : IMessageStore, IUserAuthenticator, IDisposabl
 
     public void Dispose() => _stop.Cancel();
 
-    async Task<SmtpResponse> IMessageStore.SaveAsync(ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancel)
+    async Task<SmtpResponse> IMessageStore.SaveAsync(
+        ISessionContext context, IMessageTransaction transaction, ReadOnlySequence<byte> buffer, CancellationToken cancel)
     {
         Mails.Enqueue(MimeMessage.Load(new MemoryStream(buffer.ToArray()), cancel));
         await Hold;

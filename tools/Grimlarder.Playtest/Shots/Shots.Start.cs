@@ -14,7 +14,7 @@ internal static partial class Shots
         Take(3.2f, "splash");
 
         rig.UntilScene(SceneNames.Home);
-        rig.World.Service<plinthar_engine>().is_show_prompt = true;
+        rig.Back();
         Take(1, "exit");
         rig.Tap("Panel_exit/prompt/rate_us");
         rig.Tap("Panel_rate_us/rate_us/rate/3");
