@@ -13,8 +13,15 @@ internal sealed class BuiltInServer : HttpMessageHandler
         "/sdk/inter.aspx" => new StringContent("1#4#6#5~1"),
         "/sdk/reward.aspx" => new StringContent("1#4#6"),
         "/android/jsads1.aspx" => new StringContent("house"),
-        _ => null,
+        _ => Download(path),
     };
+
+    // The path is only compared with the names of the shipped bundles, and never opened.
+    private static ByteArrayContent? Download(string path) =>
+        Directory.Exists(Assets.ShippedBundles)
+        && Directory.EnumerateFiles(Assets.ShippedBundles).FirstOrDefault(file => path == $"/an/Grimlarder/{Path.GetFileName(file)}") is { } bundle
+            ? new ByteArrayContent(File.ReadAllBytes(bundle))
+            : null;
 
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
         Task.FromResult(Page(request.RequestUri!.AbsolutePath) is { } page

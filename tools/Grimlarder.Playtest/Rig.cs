@@ -86,9 +86,14 @@ internal sealed partial class Rig : ISpeaker, IDisposable
         return this;
     }
 
-    /// <summary>Jumps to a scene, as no player can.</summary>
+    /// <summary>Jumps to a scene, as no player can. For a vampire scene the shipped bundle is loaded, and stays so until the next launch.</summary>
     public Rig Open(string scene)
     {
+        if (scene is SceneNames.VampireLevels or SceneNames.VampireStore or SceneNames.VampireRestaurant or SceneNames.VampireEvent)
+        {
+            World.Assets.Mount(ShippedBundle.Files);
+        }
+
         World.LoadScene(scene);
         Step();
         return this;

@@ -17,7 +17,14 @@ internal sealed class Pictures(Assets assets, Log log)
     {
         try
         {
-            return assets.Read(name, Assets.PictureEnding) is { } svg ? new Picture(svg) : null;
+            if (assets.Read(name, Assets.PictureEnding) is { } svg)
+            {
+                return new Picture(svg);
+            }
+
+            // That it is missing is not remembered: its bundle may be loaded again.
+            _parsed.TryRemove(name, out _);
+            return null;
         }
         catch (Exception error)
         {

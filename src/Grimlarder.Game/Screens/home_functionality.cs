@@ -8,7 +8,7 @@ internal sealed partial class home_functionality : GameComponent
     public const string ZombieLit = "home/zombie_restaurant";
     public const string VampireOpen = "home/vampire_restaurant";
     private const string ZombieUnlit = "home/zombie_restaurant_unlit";
-    private const string VampireLocked = "home/vampire_restaurant_locked";
+    public const string VampireLocked = "home/vampire_restaurant_locked";
 
     /// <summary>How long the lights stay on and off, by turns, when they flicker.</summary>
     private static readonly float[] Flicker = [0.08f, 0.04f, 0.09f, 0.04f, 0.08f, 0.01f, 0.09f, 0.01f, 0.04f, 0.01f, 0.09f, 0.01f, 0.05f, 0.07f];

@@ -9,11 +9,16 @@ public sealed class Assets
     public const string PictureEnding = ".svg";
     public const string SoundEnding = ".sound";
 
+    private readonly Dictionary<(string Name, string Ending), Func<byte[]>> _shipped;
+    private readonly HashSet<IEnumerable<KeyValuePair<string, byte[]>>> _bundles = [];
     private volatile Dictionary<(string Name, string Ending), Func<byte[]>> _readers;
 
-    public Assets(string folder) => _readers = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
+    public Assets(string folder) => _readers = _shipped = Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).ToDictionary(
         path => KeyOf(Path.GetRelativePath(folder, path).Replace('\\', '/')),
         path => new Func<byte[]>(() => File.ReadAllBytes(path)));
+
+    /// <summary>The folder of the packed bundles that ship with the program.</summary>
+    public static string ShippedBundles { get; } = Path.Combine(AppContext.BaseDirectory, "bundles");
 
     /// <summary>The assets that ship with the program.</summary>
     public static Assets Shipped() => new(Path.Combine(AppContext.BaseDirectory, "assets"));
@@ -21,13 +26,15 @@ public sealed class Assets
     /// <summary>Adds a bundle's files, such as "vampire/plate.svg". They cannot replace what is already there.</summary>
     public void Mount(IEnumerable<KeyValuePair<string, byte[]>> files)
     {
-        var readers = new Dictionary<(string, string), Func<byte[]>>(_readers);
-        foreach (var (file, content) in files)
-        {
-            readers.TryAdd(KeyOf(file), () => content);
-        }
+        _bundles.Add(files);
+        Gather();
+    }
 
-        _readers = readers;
+    /// <summary>Takes away what the same collection added.</summary>
+    public void Unmount(IEnumerable<KeyValuePair<string, byte[]>> files)
+    {
+        _bundles.Remove(files);
+        Gather();
     }
 
     public IEnumerable<string> Names(string ending) => _readers.Keys.Where(key => key.Ending == ending).Select(key => key.Name);
@@ -44,6 +51,17 @@ public sealed class Assets
         }
 
         return found;
+    }
+
+    private void Gather()
+    {
+        var readers = new Dictionary<(string, string), Func<byte[]>>(_shipped);
+        foreach (var (file, content) in _bundles.SelectMany(files => files))
+        {
+            readers.TryAdd(KeyOf(file), () => content);
+        }
+
+        _readers = readers;
     }
 
     private static (string Name, string Ending) KeyOf(string file) => (Path.ChangeExtension(file, null), Path.GetExtension(file));

@@ -108,6 +108,7 @@ public sealed class HomeTests
         rig.Tap("mode2VampBtn");
         if (opens)
         {
+            rig.Tap("criticalPrompt/prompt/install_btn");
             rig.UntilScene(SceneNames.VampireLevels);
             return;
         }

@@ -1,0 +1,119 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Grimlarder.Game;
+
+/// <summary>Vets a picture from outside: it may only draw shapes, refer to nothing but itself, and be of a sane size.</summary>
+internal sealed partial class PlainSvg
+{
+    private const float MaxExtent = 4096;
+    private const int MaxDepth = 40;
+
+    /// <summary>How many elements a picture may come to with every reference followed.</summary>
+    private const int MaxElements = 50_000;
+
+    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+
+    private static readonly HashSet<XName> Elements =
+        [.. "svg g defs use path rect circle ellipse line polyline polygon linearGradient radialGradient stop clipPath pattern".Split(' ').Select(name => Svg + name)];
+
+    private static readonly HashSet<XName> Attributes =
+    [
+        "id", "href", "viewBox", "data-slice", "data-opaque", "transform", "opacity", "color", "paint-order",
+        "d", "points", "x", "y", "x1", "y1", "x2", "y2", "cx", "cy", "fx", "fy", "r", "rx", "ry", "width", "height",
+        "fill", "fill-opacity", "fill-rule", "stroke", "stroke-width", "stroke-opacity", "stroke-linecap", "stroke-linejoin", "stroke-miterlimit",
+        "stroke-dasharray", "stroke-dashoffset", "offset", "stop-color", "stop-opacity", "gradientUnits", "gradientTransform", "spreadMethod",
+        "clip-path", "clip-rule", "clipPathUnits", "patternUnits", "patternContentUnits", "patternTransform",
+    ];
+
+    private readonly Dictionary<string, XElement> _byId = [];
+    private int _elements;
+
+    [GeneratedRegex(@"\A(?:#(?<id>[\w-]+)|url\(#(?<id>[\w-]+)\))\z")]
+    private static partial Regex LocalReference { get; }
+
+    // A backslash could spell "url" in escapes.
+    [GeneratedRegex(@"url\s*\(|\\", RegexOptions.IgnoreCase)]
+    private static partial Regex MightBeAddress { get; }
+
+    /// <summary>Why a picture must not be drawn; null if it may.</summary>
+    public static string? FindFault(byte[] svg)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new MemoryStream(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            new PlainSvg().Check(XDocument.Load(reader));
+            return null;
+        }
+        catch (XmlException fault)
+        {
+            return fault.Message;
+        }
+    }
+
+    private static float[] Numbers(XAttribute? attribute) =>
+        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(text => float.TryParse(text, out var number) ? number : float.NaN)];
+
+    private void Check(XDocument document)
+    {
+        var root = document.Root!;
+        if (root.Name != Svg + "svg" || document.DescendantNodes().OfType<XProcessingInstruction>().Any())
+        {
+            throw new XmlException("it is not a plain SVG document.");
+        }
+
+        if (Numbers(root.Attribute("viewBox")) is not [>= -MaxExtent and <= MaxExtent, >= -MaxExtent and <= MaxExtent, >= 1 and <= MaxExtent, >= 1 and <= MaxExtent]
+            || (root.Attribute("data-slice") is { } slice && Numbers(slice) is not [>= 0 and <= MaxExtent]))
+        {
+            throw new XmlException("its size is missing or absurd.");
+        }
+
+        foreach (var element in root.DescendantsAndSelf())
+        {
+            if (element.Attribute("id") is { } id && !_byId.TryAdd(id.Value, element))
+            {
+                throw new XmlException("an id is given twice.");
+            }
+        }
+
+        Visit(root, 0);
+    }
+
+    // Follows references as drawing would, so one that leads in a circle, or multiplies without end, meets a limit here.
+    private void Visit(XElement element, int depth)
+    {
+        if (depth > MaxDepth || ++_elements > MaxElements)
+        {
+            throw new XmlException("it is too intricate.");
+        }
+
+        if (!Elements.Contains(element.Name))
+        {
+            throw new XmlException($"<{element.Name.LocalName}> is not a plain drawing element.");
+        }
+
+        foreach (var part in element.Attributes().Select(Target).OfType<XElement>().Concat(element.Elements()))
+        {
+            Visit(part, depth + 1);
+        }
+    }
+
+    /// <summary>The element that an attribute refers to, if it is a reference.</summary>
+    private XElement? Target(XAttribute attribute)
+    {
+        if (!attribute.IsNamespaceDeclaration && !Attributes.Contains(attribute.Name))
+        {
+            throw new XmlException($"'{attribute.Name.LocalName}' is not a plain drawing attribute.");
+        }
+
+        if (attribute.Name != "href" && !MightBeAddress.IsMatch(attribute.Value))
+        {
+            return null;
+        }
+
+        return LocalReference.Match(attribute.Value) is { Success: true } reference && _byId.TryGetValue(reference.Groups["id"].Value, out var target)
+            ? target
+            : throw new XmlException($"'{attribute.Name.LocalName}' refers to something that is not in the picture.");
+    }
+}
