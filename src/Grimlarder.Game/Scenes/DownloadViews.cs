@@ -10,7 +10,7 @@ internal static class DownloadViews
     private const float Column = 84;
 
     private static readonly Phrase MustInstall = new(
-        "The vampires are waiting!\nInstall their restaurant to go in.",
+        "The vampires are waiting!\nInstall their restaurant first.",
         Spanish: "¡Los vampiros esperan!\nInstala su restaurante para entrar.",
         French: "Les vampires attendent !\nInstallez leur restaurant pour entrer.",
         Russian: "Вампиры ждут!\nУстановите их ресторан, чтобы войти.",
@@ -39,8 +39,7 @@ internal static class DownloadViews
                 Prompt(
                     "loadingServerPrompt", home_functionality.VampireOpen, "", download,
                     bar,
-                    Ui.Text("DownloadingLabel", "0%", Column, -62, 100, 22, 17),
-                    Ui.Picture("spinner", "ui/spinner", Column, -16, 0.5f).With(new Animator(Motions.Spin()))),
+                    Ui.Text("DownloadingLabel", "0%", Column, -62, 100, 22, 17)),
                 Prompt(
                     "connectionFailed_Prompt", home_functionality.VampireLocked, "", download,
                     Ui.Button("ok_btn", "OK", Column, -66, 150, 48, download.closeServerPrompt, Ui.Orange))),
@@ -58,8 +57,7 @@ internal static class DownloadViews
         var prompt = Ui.Prompt(
             name, VampireDownload.Title, Width, Height,
             Ui.Picture("castle", castle, -146, -86, 0.68f),
-            Ui.Picture("bat", "home/bat", -200, 62, 0.7f).With(new Animator(Motions.Bob(8, 1.1f))),
-            Ui.Text("DataValue", text, Column, 36, 270, 84, 19),
+            Ui.Text("DataValue", text, Column, 28, 290, 96, 19),
             Ui.CloseButton("close_btn", Width, Height, download.closeServerPrompt));
         prompt["prompt"].With(content)["title"].Named("bundle_name");
         return prompt.Hidden();
