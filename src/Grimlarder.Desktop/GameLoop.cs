@@ -13,7 +13,7 @@ internal sealed class GameLoop(World world, Window window)
 
     private static readonly long StepTime = Stopwatch.Frequency / World.StepsPerSecond;
 
-    public unsafe void Run()
+    public unsafe void Run(Action<World, Window>? afterFrame)
     {
         world.Device.PageOpened += address => SDL_OpenURL(address.AbsoluteUri);
         var due = Stopwatch.GetTimestamp();
@@ -40,6 +40,7 @@ internal sealed class GameLoop(World world, Window window)
             }
 
             window.Show(world);
+            afterFrame?.Invoke(world, window);
         }
     }
 }

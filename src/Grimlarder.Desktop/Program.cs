@@ -19,7 +19,8 @@ internal static class Program
         }
     }
 
-    private static void Play(Settings settings)
+    /// <param name="afterFrame">Lets the benchmark see a frame being shown.</param>
+    internal static void Play(Settings settings, Action<World, Window>? afterFrame = null)
     {
         var assets = Assets.Shipped();
         using var speaker = new Speaker(assets);
@@ -31,7 +32,7 @@ internal static class Program
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
-        new GameLoop(world, window).Run();
+        new GameLoop(world, window).Run(afterFrame);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) => PosixSignalRegistration.Create(signal, context =>

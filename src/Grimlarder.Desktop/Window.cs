@@ -7,6 +7,8 @@ namespace Grimlarder.Desktop;
 /// <summary>The resizable window: it shows a world, and passes its own events on as that world's input.</summary>
 internal sealed unsafe class Window : IDisposable
 {
+    public const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private const int IconPixels = 128;
 
     private readonly SDL_Window* _window;
@@ -31,7 +33,6 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_Window* window;
         SDL_Renderer* renderer;
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (!SDL_CreateWindowAndRenderer("Grimlarder", width, height, Flags, &window, &renderer))
         {
             throw new StartupException($"Grimlarder could not open its window: {SDL_GetError()}");
@@ -47,6 +48,11 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsMinimised { get; private set; }
 
+    public SDL_Renderer* Renderer => _renderer;
+
+    /// <summary>The reading ahead of pictures, which begins after a scene's first frame.</summary>
+    public Task Reading { get; private set; } = Task.CompletedTask;
+
     public void Show(World world)
     {
         _painter.Paint(world);
@@ -55,7 +61,7 @@ internal sealed unsafe class Window : IDisposable
         {
             _scene = world.SceneName;
             world.Log.Info($"Showing the scene '{_scene}'.");
-            _pictures.ReadAhead();
+            Reading = _pictures.ReadAhead();
         }
     }
 

@@ -4,6 +4,9 @@ internal static class Program
 {
     private const string Usage = """
         usage: playtest level zombie|vampire|event-zombie|event-vampire N|all [--seed S] [--window]
+               playtest campaign [--seed S]
+               playtest monkey --seed S --minutes M
+               playtest bench
                playtest shots DIR [--language CODE] [--size WxH] [--area NAME]
         """;
 
@@ -36,6 +39,18 @@ internal static class Program
         {
             case ["level", var kitchen, var which]:
                 return LevelRuns.Play(kitchen, which, args.Number("--seed", 1), args.Has("--window"), Console.Out);
+            case ["campaign"]:
+                Campaign.Play(args.Number("--seed", 1), Console.Out);
+                return true;
+            case ["monkey"]:
+                Monkey.Play(args.Number("--seed", 1), args.Number("--minutes", 30), Console.Out);
+                return true;
+            case ["bench"]:
+                Benchmark.Run(Console.Out, Console.Error);
+                return true;
+            case ["probe", var probe]:
+                Probes.Run(probe);
+                return true;
             case ["shots", var folder]:
                 var size = Array.ConvertAll((args.Text("--size") ?? "1280x720").Split('x'), int.Parse);
                 Shots.Take(folder, LanguageOf(args.Text("--language") ?? "1"), size[0], size[^1], args.Text("--area"));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Grimlarder.Desktop;
 using Microsoft.Extensions.Time.Testing;
 
@@ -36,6 +37,12 @@ internal sealed partial class Rig : ISpeaker, IDisposable
     public bool AllowsErrors { get; set; }
 
     public Action? AfterStep { get; set; }
+
+    /// <summary>Where the sounds go on to, if they are to be played at all.</summary>
+    public ISpeaker? Speaker { get; set; }
+
+    /// <summary>What the game's last step cost.</summary>
+    public (TimeSpan Time, long Bytes) LastStep { get; private set; }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("grimlarder-").FullName;
 
@@ -111,7 +118,9 @@ internal sealed partial class Rig : ISpeaker, IDisposable
         {
             // Three steps are exactly 50 ms.
             Clock.Advance(TimeSpan.FromTicks(World.Steps % 3 == 0 ? 166_666 : 166_667));
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Step();
+            LastStep = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             GiveGrace();
             AfterStep?.Invoke();
             if (!AllowsErrors && Errors.TryPeek(out var error))
@@ -168,6 +177,7 @@ internal sealed partial class Rig : ISpeaker, IDisposable
     {
         voice.Ended = !voice.Loops;
         Voices.Add(voice);
+        Speaker?.Play(voice);
     }
 
     // Game time runs far faster here than real time, which would otherwise time out every real request.

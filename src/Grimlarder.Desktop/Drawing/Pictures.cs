@@ -11,7 +11,7 @@ internal sealed class Pictures(Assets assets, Log log)
     public Picture? Get(string name) => _parsed.GetOrAdd(name, static (key, self) => new Lazy<Picture?>(() => self.Parse(key)), this).Value;
 
     /// <summary>Parses in the background what has not been needed yet, so that no later scene waits for it.</summary>
-    public void ReadAhead() => Task.Run(() => assets.Names(Assets.PictureEnding).Count(name => Get(name) is not null));
+    public Task ReadAhead() => Task.Run(() => assets.Names(Assets.PictureEnding).Count(name => Get(name) is not null));
 
     private Picture? Parse(string name)
     {
