@@ -10,9 +10,10 @@ internal sealed class Navigator(Rig rig)
     [
         "privacy_policy_prompt/prompt/accept", "languageSelectPrompt/ok", "Panel_updateBonus/prompt/claim_btn",
         "Panel_dailyBonus_new/claimBtnNew", "tut_welcome/next_btn", "tut_languageBtn/next_btn", "Objective_prompt/home",
+        "daily_bonus_claim/okBtn", "btn1/upper_base",
     ];
 
-    private bool IsHome => rig.World.SceneName == SceneNames.Home && rig.CanPress("mode1Zombiebtn");
+    private bool IsHome => rig.CanPress("mode1Zombiebtn");
 
     /// <summary>Gets to the home screen with nothing over it, from wherever the game is.</summary>
     public void GoHome()
