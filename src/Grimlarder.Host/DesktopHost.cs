@@ -14,6 +14,7 @@ internal sealed partial class DesktopHost : IHostActivity
     {
         _world = world;
         _store = world.Data.Open("host");
+        _event = ScheduleEvent();
         _views = world.Spawn(Ui.Screen("Host", Layer.Host));
         _views.SurvivesScenes = true;
         _splash = _views.Add(LaunchCover.Build()).Get<LaunchCover>();

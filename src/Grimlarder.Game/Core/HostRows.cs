@@ -30,4 +30,7 @@ internal sealed class AwaitedBoard
 
     /// <summary>For the player's own row.</summary>
     public int chkTimpSpan1 { get; set; }
+
+    /// <summary>Requests for the player's own row that are still unanswered. Only the answer to the last one is wanted.</summary>
+    public int OwnRowsAsked { get; set; }
 }

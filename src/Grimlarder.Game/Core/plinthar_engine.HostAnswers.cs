@@ -74,9 +74,16 @@ internal sealed partial class plinthar_engine
 
     private void currentPlayerScore(string row)
     {
+        var awaited = World.Shared<AwaitedBoard>();
+        awaited.OwnRowsAsked = Math.Max(0, awaited.OwnRowsAsked - 1);
+        if (awaited.OwnRowsAsked > 0)
+        {
+            return;
+        }
+
         if (row == "-1")
         {
-            World.Shared<AwaitedBoard>().chkTimpSpan1 = 0;
+            awaited.chkTimpSpan1 = 0;
             noCurrentFound = true;
         }
         else

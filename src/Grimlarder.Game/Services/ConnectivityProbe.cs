@@ -24,7 +24,14 @@ internal sealed class ConnectivityProbe(World world)
     {
         var request = Fetch(page);
         yield return Wait.For(request);
-        then(request.Result.Error is null);
+        try
+        {
+            then(request.Result.Error is null);
+        }
+        catch (Exception error)
+        {
+            world.Log.Error($"message ex {error.Message}", error);
+        }
     }
 
     private async Task<WebAnswer> Fetch(string page)
