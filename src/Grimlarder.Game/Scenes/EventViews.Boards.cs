@@ -11,14 +11,14 @@ internal static partial class EventViews
         ("eye", "Play the 25 event levels before the time runs out."),
         ("grin", "The cash of every level you win is added to your score."),
         ("stitch", "Win and press Next to build a streak that multiplies it. A replay costs one step, a loss all."),
-        ("gold", "Claim your prize within five days of the end."),
+        ("gold", "When the event has ended, you have five days to claim your prize."),
     ];
 
     /// <summary>A row of a board, counted from 0.</summary>
-    public static Node Leader(int index) => Row($"leader{index}", "ui/inset").With(Medal("trophy", index + 1, -256));
+    public static Node Leader(int index) => Row($"leader{index}", "ui/card").With(Medal("trophy", index + 1, -256));
 
     private static Node Medal(string name, int rank, float x) =>
-        Ui.Picture(name, rank switch { 1 => "event/medal_gold", 2 => "event/medal_silver", 3 => "event/medal_bronze", _ => "event/medal_plain" }, x, 0, 0.92f);
+        Ui.Picture(name, rank switch { 1 => "event/medal_gold", 2 => "event/medal_silver", 3 => "event/medal_bronze", _ => "event/medal_plain" }, x, 0, 0.84f);
 
     private static Node Row(string name, string frame) => Ui.Frame(name, frame, 0, 0, RowWidth, RowPitch - 3).With(
         Ui.Text("rank", "-", -200, 1, 56, 28, 19),
@@ -44,9 +44,10 @@ internal static partial class EventViews
         Egg(egg, 0, height - 1, rank == 1 ? 1.6f : 1.35f, rank),
         Ui.Frame("block", Ui.Purple, 0, height / 2, 104, height).With(Ui.Text("rank", $"{rank}", 0, 2, 40, 26, 20)));
 
-    private static Node Board(string name, Action refresh) => Ui.List(name, 0, 6, new ScrollView(RowWidth, 4.4f * RowPitch, Axis.Vertical, RowPitch)).Hidden().With(
-        Ui.RoundButton("refresh_btn", "replay", 264, 118, refresh, "purple"),
-        Row("own_row", Ui.Purple).At(0, -122).With(Ui.Text("caption", "You", -254, 1, 44, 24, 15, Rgb.Green)));
+    private static Node Board(string name, Action refresh) => Ui.List(name, 0, 2, new ScrollView(RowWidth, 4.3f * RowPitch, Axis.Vertical, RowPitch)).Hidden().With(
+        new Sprite("ui/inset", RowWidth + 36, 4.3f * RowPitch + 14),
+        Ui.RoundButton("refresh_btn", "replay", 282, 123, refresh, "purple"),
+        Row("own_row", Ui.Purple).At(0, -121).With(Ui.Text("caption", "You", -254, 1, 44, 24, 15, Rgb.Green)));
 
     private static Node Rules() => Page("RULES")
         .With(RuleTexts.Select((rule, i) => new Node("rule", -112, 103 - 69 * i).With(

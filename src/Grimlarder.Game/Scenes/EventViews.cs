@@ -22,10 +22,10 @@ internal static partial class EventViews
         new Collider(228, 82),
         new Button(handling.eventBtn),
         new Animator(Motions.PopIn),
-        Egg("eye", -72, -4, 0.84f, 0),
-        Egg("grin", -92, -22, 0.66f, 0.9f),
-        Egg("stitch", -53, -22, 0.62f, 1.7f),
-        Ui.Picture("nest", "event/nest", -72, -17, 0.92f),
+        Egg("eye", -72, -2, 0.82f, 0),
+        Egg("grin", -92, -19, 0.68f, 0.9f),
+        Egg("stitch", -53, -19, 0.66f, 1.7f),
+        Ui.Picture("nest", "event/nest", -72, -18, 0.92f),
         Ui.Text("title", "EGG EVENT", 26, 20, 116, 22, 17),
         Ui.Text("status", "---", 33, -0.5f, 124, 15, 12, Rgb.Lilac),
         Ui.Text("event_time", EventHandling.NoTime, 33, -15.5f, 128, 21, 17, Rgb.Gold));
@@ -51,7 +51,7 @@ internal static partial class EventViews
     private static Node Page(string name) => new Node(name, 0, -32).With(new Animator(Motions.FadeIn));
 
     private static Node Upcoming() => new Node("EventNotStartData", Column).With(Clock("Start in", "starting_timeLeft")).With(
-        Ui.Text("blurb", "25 new levels are hatching!\nCook your way up the leaderboard.", 0, -8, ColumnWidth, 64, 16),
+        Ui.Text("blurb", "25 new levels are hatching!\nCook your way to the top.", 0, -10, ColumnWidth, 56, 18),
         Ui.Frame("prize_bg", "ui/inset", 0, -98, ColumnWidth, 78).With(
             Egg("gold", -92, -27, 1.05f, 0),
             Ui.Text("caption", "First prize", 30, 18, 170, 22, 16, Rgb.Lilac),
@@ -65,11 +65,11 @@ internal static partial class EventViews
         Ui.Text("note", "", 0, -60, ColumnWidth, 80, 17),
         new Node("eventReward").Hidden().With(
             new Animator(Motions.FadeIn),
-            Rays(),
+            Rays(0),
             Egg("gold", 0, -72, 1.4f, 0),
             Ui.Button("open_btn", "Open reward", 0, -112, 210, 50, handling.reward_openBtn, Ui.Orange)),
         new Node("Claim_data").Hidden().With(
-            Rays(),
+            Rays(-62),
             Ui.Picture("coins", "ui/coins", -62, -36).With(new Animator(Motions.PopIn)),
             Ui.Text("reward_amount", "", 52, -38, 130, 44, 34, Rgb.Gold).With(new Animator(Motions.PopIn)),
             Ui.Button("claim_btn", "Claim", 0, -112, 210, 50, handling.reward_claimBtn),
@@ -79,7 +79,7 @@ internal static partial class EventViews
                 Ui.Text("Label", "Claimed", 18, 0, 120, 32, 24, Rgb.Green),
                 new Node("burst", 0, 70).With(new Particles("ui/coin", 24, 1.1f) { Speed = 600, Spread = 60, Gravity = 1300, EndScale = 0.7f }))));
 
-    private static Node Rays() => Ui.Picture("rays", "ui/rays", 0, -38, 0.5f).With(new Animator(Motions.Spin(14)));
+    private static Node Rays(float x) => Ui.Picture("rays", "ui/rays", x, -38, 0.5f).With(new Animator(Motions.Spin(14)));
 
     private static Node[] Clock(string caption, string name) =>
     [
@@ -106,7 +106,7 @@ internal static partial class EventViews
     private static Node NoConnection(EventHandling handling) => Ui.Prompt(
         "no_connectionPrompt", "No connection", 440, 230,
         Ui.Picture("cloud", "event/offline", -126, -8, 1.1f).With(new Animator(Motions.Bob(4))),
-        Ui.Text("Label", "The event needs the internet.\nPlease try after sometime...", 70, 24, 250, 80, 17),
+        Ui.Text("Label", "You seem to be offline.\nPlease try after sometime...", 70, 24, 256, 80, 17),
         Ui.Button("ok_btn", "OK", 70, -58, 150, 48, handling.close_noConnection, Ui.Orange),
         Ui.CloseButton("close_btn", 440, 230, handling.close_noConnection)).Ordered(Layer.Prompt + 1).Hidden();
 }

@@ -10,7 +10,7 @@ public sealed class StartUpTests
     [Fact]
     public void AFreshInstallWritesItsKeysOnceAndWaitsAtThePrivacyPrompt()
     {
-        using var rig = new Rig().Launch();
+        using var rig = new Rig { Settings = { ["EVENT_START"] = "0" } }.Launch();
         Assert.False(rig.CanPress($"{Privacy}/prompt/accept"), "The host's splash covers it at first.");
         rig.Wait(20);
         Assert.True(rig.CanPress($"{Privacy}/prompt/accept"));

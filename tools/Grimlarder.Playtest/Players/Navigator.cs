@@ -42,6 +42,11 @@ internal sealed class Navigator(Rig rig)
         {
             GoHome();
             rig.Tap(set == LevelSet.Zombie ? "mode1Zombiebtn" : "mode2VampBtn");
+            if (rig.Shows("criticalPrompt"))
+            {
+                rig.Tap("criticalPrompt/prompt/install_btn");
+            }
+
             rig.UntilScene(set.LevelScreen);
         }
 

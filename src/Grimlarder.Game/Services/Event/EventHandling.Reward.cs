@@ -45,6 +45,7 @@ internal sealed partial class EventHandling
         Sounds.PlayCoinCollect();
         Ended["Claim_data/claim_btn"].Hide();
         Ended["Claim_data/claimed"].Show();
+        Ended["Claim_data/claimed/burst"].Remove(afterSeconds: 1.5f);
     }
 
     private static void ShowStanding(Node panel, string score, string position) =>
