@@ -15,11 +15,12 @@ internal sealed class Toast : Component
     private readonly Node _card;
     private float _secondsLeft;
 
-    public Toast() => _card = Ui.Frame("card", "ui/card_selected", 0, 208, 460, 60).Hidden().With(
+    // Between the home screen's counters and the prompts' close buttons, and clear of a level's clock.
+    public Toast() => _card = Ui.Frame("card", "ui/card_selected", 128, 209, 300, 58).Hidden().With(
         _slide,
-        Ui.Frame("picture", "ui/icon", -198, 2, 40, 40),
-        Ui.Text("title", "", 24, 16, 388, 16, 13, Rgb.Gold, Align.Left),
-        Ui.Text("text", "", 24, -6, 388, 30, 17, align: Align.Left));
+        Ui.Frame("picture", "ui/icon", -125, 2, 32, 32),
+        Ui.Text("title", "", 17, 16, 246, 16, 13, Rgb.Gold, Align.Left),
+        Ui.Text("text", "", 17, -6, 246, 32, 16, align: Align.Left));
 
     public void Show(string title, string text, string picture) => _waiting.Enqueue((title, text, picture));
 
