@@ -12,7 +12,9 @@ internal static class PackedDate
     /// <summary>The moment in the clock's time zone, or null for a text that is not a date.</summary>
     public static DateTimeOffset? Unpack(string text, TimeProvider clock)
     {
-        if (!long.TryParse(text, out var packed) || (packed & TickBits) is < TimeSpan.TicksPerDay || (packed & TickBits) > DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay)
+        if (!long.TryParse(text, out var packed)
+            || (packed & TickBits) < TimeSpan.TicksPerDay
+            || (packed & TickBits) > DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay)
         {
             return null;
         }

@@ -40,7 +40,7 @@ internal sealed partial class daily_bonus_new : DailyBonus
         }
 
         Panel["claimBtnNew/Label"].Text = BonusTexts.Ok;
-        Node.Add(DailyBonusViews.Fountain(reward.Sweet?.Picture ?? "ui/coin").At(Cell(day).Position)).Remove(afterSeconds: 2);
+        Node.Add(Widgets.Fountain("fountain", reward.Sweet?.Picture ?? "ui/coin").At(Cell(day).Position)).Remove(afterSeconds: 2);
     }
 
     /// <summary>Closing forfeits a reward that was not claimed.</summary>

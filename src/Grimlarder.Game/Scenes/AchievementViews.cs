@@ -44,7 +44,7 @@ internal static class AchievementViews
             Ui.Title("title", "Achievements", Height / 2 - 6, 320),
             Ui.Button("service_btn", "Show all", 0, -170, 170, 40, achievements.achievement_ShowOnService, Ui.Purple),
             Ui.CloseButton("close_btn", Width, Height, achievements.closeAchievementPrompt)),
-        new Node("coin_burst").With(new Particles("ui/coin", 14, 0.9f) { Speed = 520, Spread = 50, Gravity = 1400, EndScale = 0.6f }));
+        Widgets.Fountain("coin_burst"));
 
     private static Node[] Claimable(int coins, Action<Node> claim) =>
     [

@@ -23,7 +23,7 @@ internal static partial class DailyBonusViews
                 new Animator(Motions.Still).State(Ui.Exit, Motions.To(new Pose { Alpha = 0 }, 0.7f)),
                 BackKey.Swallow(),
                 Ui.Text("congo", BonusTexts.Congratulations.In(language), 0, 134, 460, 36, 26, Rgb.Gold).Hidden().With(Ui.Pop())))
-            .With(numbers.Select(number => Fountain("ui/coin").Named($"particle{number}").At(BoxX(number), BoxY + 30).Hidden()));
+            .With(numbers.Select(number => Widgets.Fountain($"particle{number}").At(BoxX(number), BoxY + 30).Hidden()));
     }
 
     private static float BoxX(int number) => (number - 2) * 165;

@@ -24,10 +24,6 @@ internal static partial class DailyBonusViews
         ];
     }
 
-    /// <summary>One spray of a reward, in front of the prompt that paid it.</summary>
-    public static Node Fountain(string picture) => new Node("fountain").Ordered(Layer.Prompt + 1).With(
-        new Particles(picture, 16, 1) { Speed = 480, Spread = 50, Gravity = 1100, StartScale = 0.6f, EndScale = 0.8f });
-
     private static Node Calendar(daily_bonus_new bonus, LanguageCode language) =>
         Ui.Panel("Panel_dailyBonus_new", CalendarWidth, CalendarHeight, 0, -8).Ordered(Layer.Prompt).Hidden()
             .With(

@@ -2,9 +2,10 @@ namespace Grimlarder.Game;
 
 internal static partial class HomeScene
 {
-    // Below the prompts, so that the language picker and the gifts come up over it.
+    // Below the prompts, which can be opened during its last step.
     private static Node Tutorial(home hub)
     {
+        // Until its words are up the language step cannot be tapped away, and its guard keeps such a tap from the map.
         var languageCover = TapToGoOn(hub.langugageTut_click);
         languageCover.Collider.Enabled = false;
         return new Node("home_tut").Ordered(Layer.Prompt - 10).With(
@@ -13,6 +14,7 @@ internal static partial class HomeScene
                 Ui.RoundButton("next_btn", "next", 160, -46, hub.welcometut_click, "green").With(new Animator(Motions.Pulse()))),
             Widgets.TutorialStep("tut_languageBtn", "", 190, 95).With(
                 new Animator(Motions.To(new Pose { Alpha = 0 }, 0.1f)) { Enabled = false },
+                new Node("guard").Ordered(Layer.Prompt - 12).With(Ui.Blocker()),
                 languageCover,
                 LanguageButton("tut_language_btn", hub),
                 Widgets.TappingHand(new Vector2(LanguageX + 4, ButtonsY - 8)),
@@ -48,8 +50,7 @@ internal static partial class HomeScene
         Ui.Picture("coins", "ui/coins", 0, 20, 1.25f).With(new Animator(Motions.Bob(3))),
         Ui.Text("amount", $"+{coins}", 0, -48, 200, 40, 32, Rgb.Gold),
         Ui.Button("claim_btn", HomeTexts.Claim.In(world.Language()), 0, -102, 180, 48, claim),
-        BackKey.Swallow()).Ordered(Layer.Prompt + 10).Hidden();
+        BackKey.Swallow()).Ordered(Layer.Prompt).Hidden();
 
-    private static Node GiftBurst() => new Node("daily_particle", 0, 20).Ordered(Layer.Prompt + 11).Hidden().With(
-        new Particles("ui/coin", 24, 1.1f) { Speed = 620, Spread = 60, Gravity = 1300, EndScale = 0.7f });
+    private static Node GiftBurst() => Widgets.Fountain("daily_particle").At(0, 20).Hidden();
 }

@@ -53,6 +53,10 @@ internal static class Widgets
         bar["xpLevelBg/xp_level"].Text = $"{record.xp_level}";
     }
 
+    /// <summary>One spray of a reward each time it is shown, in front of the prompt that paid it.</summary>
+    public static Node Fountain(string name, string picture = "ui/coin") => new Node(name).Ordered(Layer.Prompt + 1).With(
+        new Particles(picture, 18, 1) { Speed = 540, Spread = 55, Gravity = 1250, StartScale = 0.7f, EndScale = 0.8f });
+
     /// <summary>A hidden tutorial step, 350 by 100: the chef with a speech bubble centred on (x, y).</summary>
     public static Node TutorialStep(string name, string text, float x, float y) =>
         new Node(name).Hidden().With(

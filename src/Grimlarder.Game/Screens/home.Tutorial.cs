@@ -37,6 +37,11 @@ internal sealed partial class home
     private Routine tut_welcome_start()
     {
         yield return Wait.Seconds(0.3f);
+        while (IsCovered || IsUpdateBonusWaiting)
+        {
+            yield return Wait.Frame;
+        }
+
         ShowStep(Node["home_tut/tut_welcome"]);
     }
 

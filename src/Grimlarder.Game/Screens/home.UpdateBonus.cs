@@ -28,7 +28,7 @@ internal sealed partial class home
 
     private void OfferUpdateBonus()
     {
-        if (IsUpdateBonusWaiting)
+        if (IsUpdateBonusWaiting && !_updateBonus.Shown && !IsCovered)
         {
             _updateBonus.Show();
         }

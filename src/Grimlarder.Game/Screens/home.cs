@@ -9,6 +9,7 @@ internal sealed partial class home : GameComponent
     private Node _homePage = null!;
     private Node _map = null!;
     private Node _exitPage = null!;
+    private Collider _settingsButton = null!;
     private int? _coinsShown;
 
     /// <summary>Raised when the language picker closes, and cleared by the managers once they have relabelled.</summary>
@@ -16,6 +17,9 @@ internal sealed partial class home : GameComponent
 
     /// <summary>The coin label. It follows the mirror of the coins, so a count-up need only move that.</summary>
     public Node total_cash_new { get; private set; } = null!;
+
+    /// <summary>Whether a prompt, no matter whose, lies over the page. What comes up unasked waits for it to go.</summary>
+    private bool IsCovered => World.Input.Hit(_settingsButton.Bounds.Centre) != _settingsButton;
 
     /// <summary>The back key opens the exit page, and closes it again.</summary>
     public void back_key()
@@ -66,6 +70,7 @@ internal sealed partial class home : GameComponent
     {
         (_homePage, _map, _exitPage) = (Node["home"], Node["homeScroll"], Node["exit_pg"]);
         total_cash_new = _homePage["coin_pill/total_cash_new"];
+        _settingsButton = _homePage["setting_btn"].Collider;
         _updateBonus = Node["Panel_updateBonus"];
         World.Audio.ListenerVolume = 1;
         World.Device.KeepAwake = true;

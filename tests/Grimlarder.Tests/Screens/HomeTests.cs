@@ -202,6 +202,33 @@ public sealed class HomeTests
         IEnumerable<string> Steps() => rig.Find("home_tut").Children.Where(step => step.Shown).Select(step => step.Name);
     }
 
+    [Fact]
+    public void A_double_tap_on_the_welcome_does_not_reach_the_map()
+    {
+        using var rig = AtHome(TutorialPending);
+        rig.UntilShown("tut_welcome");
+        var restaurant = Rig.PointOn(rig.Find("mode1Zombiebtn"));
+        rig.Tap(restaurant);
+        rig.Tap(restaurant);
+        Assert.True(rig.Shows("tut_languageBtn"));
+    }
+
+    [Fact]
+    public void The_daily_bonus_the_update_gift_and_the_tutorial_take_turns()
+    {
+        using var rig = new Rig { Save = (Action<Preferences>)(prefs => Saves.BonusDue(prefs)) + OldSave + TutorialPending }.ToHome();
+        (string Prompt, string Button)[] turns =
+            [("Panel_dailyBonus_new", "claimBtnNew"), ("panel_video", "crossBtn"), ("Panel_updateBonus", Claim), ("tut_welcome", "next_btn")];
+        foreach (var (prompt, button) in turns)
+        {
+            rig.Wait(2);
+            Assert.Equal([prompt], turns.Select(turn => turn.Prompt).Where(rig.Shows));
+            rig.Tap(button);
+        }
+
+        Assert.Equal("1549", rig.Find("total_cash_new").Text);
+    }
+
     private static Rig AtHome(Action<Preferences>? save = null) => new Rig { Save = Saves.TutorialsDone + save }.ToHome();
 
     private static void TutorialPending(Preferences prefs) => prefs.SetBool(Keys.ZombieTutorial, true);

@@ -32,10 +32,6 @@ internal static partial class Shots
         rig.Find("Screen Root/server_prompt").Show();
         Take("home-server-gift");
 
-        Saves.Reach(rig.Prefs, LevelSet.Zombie, 40);
-        rig.Open(SceneNames.Home);
-        Take("home-vampire-open");
-
         rig.Prefs.SetBool(Keys.ZombieTutorial, true);
         rig.Open(SceneNames.Home);
         Take("home-tutorial-welcome");
@@ -43,6 +39,11 @@ internal static partial class Shots
         Take("home-tutorial-language");
         rig.Tap("tut_languageBtn/next_btn");
         Take("home-tutorial-restaurant");
+
+        rig.Prefs.SetBool(Keys.ZombieTutorial, false);
+        Saves.Reach(rig.Prefs, LevelSet.Zombie, 40);
+        rig.Open(SceneNames.Home);
+        Take("home-vampire-open");
 
         void Take(string name, bool thenBack = false)
         {
