@@ -19,6 +19,10 @@ internal sealed partial class Tutorial(customer_generator generator) : KitchenCo
     /// <summary>The one item that every customer orders for now, if the tutorial needs one.</summary>
     public int? FixedOrder { get; private set; }
 
+    private bool CanFry => Prefs.GetBool(VampKeys.FryMachineBought) && Kitchen.FryPortions.In(Prefs) > 0;
+
+    private Node PauseButton => field ??= World.Find("pause_btn");
+
     protected override void OnCreate() => World.Provide(this);
 
     // A lesson about a machine waits until the machine is owned, since it could not be finished without.
@@ -41,7 +45,7 @@ internal sealed partial class Tutorial(customer_generator generator) : KitchenCo
         {
             StartRoutine(TeachVampireSoup);
         }
-        else if (vampireLevel == 14 && Prefs.GetBool(VampKeys.FryerTutorial) && Prefs.GetBool(VampKeys.FryMachineBought) && Kitchen.FryPortions.In(Prefs) > 0)
+        else if (vampireLevel == 14 && Prefs.GetBool(VampKeys.FryerTutorial) && CanFry)
         {
             StartRoutine(TeachFryer);
         }
@@ -78,6 +82,7 @@ internal sealed partial class Tutorial(customer_generator generator) : KitchenCo
 
     private void diactivate_boiler()
     {
+        World.Log.Info($"diactivate_boiler... {CurrentLevel} isboilerut {Prefs.GetBool(ZombieKeys.BoilerTutorial)}");
         World.Log.Info("diactivate_boiler... Done");
         Prefs.SetBool(ZombieKeys.BoilerTutorial, false);
         Hold(false, "ocotpus_bowl", "generatePlate1");
@@ -111,7 +116,9 @@ internal sealed partial class Tutorial(customer_generator generator) : KitchenCo
         ShowStep(null);
         yield return Wait.Seconds(0.3f);
         ShowStep("tut_crabMaking");
-        yield return Wait.Until(() => fryer.isFryReady);
+
+        // A player who keeps tapping can empty the fryer before it has been seen ready.
+        yield return Wait.Until(() => fryer.isFryReady || fryer.IsEmpty);
         ShowStep("tut_boilerTap");
         yield return Wait.Until(() => fryer.IsEmpty);
 
@@ -121,8 +128,6 @@ internal sealed partial class Tutorial(customer_generator generator) : KitchenCo
         ShowStep(null);
         generator.startCustomers();
     }
-
-    private Node PauseButton => field ??= World.Find("pause_btn");
 
     /// <summary>Freezes the level and switches some stations off, or undoes both.</summary>
     private void Hold(bool held, params string[] stations)

@@ -56,6 +56,16 @@ public class InLevelTutorialTests
         Assert.Equal((false, false, 1), (rig.Prefs.GetBool(VampKeys.FryerTutorial), rig.State().IsFrozen, rig.Items("fryItem").Count));
     }
 
+    [Fact]
+    public void TheFryerLessonEndsEvenIfTheFryerIsTappedTheMomentItIsReady()
+    {
+        using var rig = Open(Kitchen.Vampire, 14, VampKeys.FryerTutorial, VampKeys.FryMachineBought, VampKeys.FryItemsCount);
+        Follow(rig, "tut_crabTap");
+        rig.Until(() => rig.Find("fryer").Get<fryMachine>().isFryReady);
+        rig.Tap("fryer");
+        Assert.Equal((false, false), (rig.Prefs.GetBool(VampKeys.FryerTutorial), rig.State().IsFrozen));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
