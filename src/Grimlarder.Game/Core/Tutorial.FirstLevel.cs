@@ -65,7 +65,8 @@ internal sealed partial class Tutorial
     // None while the octopus cooks, or while the player has something in hand.
     private string? NextCookingStep()
     {
-        var items = World.Root.Children.Where(node => node.IsActive).Select(node => node.TryGet<dragFunctionality>()).OfType<dragFunctionality>().ToList();
+        var items = World.Root.Children.Where(node => node.IsActive)
+            .Select(node => node.TryGet<dragFunctionality>()).OfType<dragFunctionality>().ToList();
         var plates = items.OfType<plateFunctionality>().Select(plate => plateFunctionality.dishName(plate.Node)).ToList();
         return items.Exists(item => item.isLifted) ? null
             : plates.Contains("octopus") ? "tut_serveDish"

@@ -25,6 +25,8 @@ internal sealed class customer(Node seat, int seatNumber) : KitchenComponent
     /// <summary>The order icons, served or not; none until the bubble has been shown.</summary>
     public Node[] Icons => Order.Get<customerOrder>().Icons;
 
+    private Sprite tymBar => field ??= Order["tymBar"].Sprite;
+
     public void Serve(Node icon)
     {
         icon.Tag = Tags.Ordered + icon.Tag[Tags.Order.Length..];
@@ -45,9 +47,8 @@ internal sealed class customer(Node seat, int seatNumber) : KitchenComponent
             return;
         }
 
-        var bar = Order["tymBar"].Sprite;
-        bar.FillAmount = currentTym / maxTym;
-        bar.Tint = Mood switch { Mood.Happy => Rgb.Green, Mood.Normal => Rgb.Gold, _ => Rgb.Red };
+        tymBar.FillAmount = currentTym / maxTym;
+        tymBar.Tint = Mood switch { Mood.Happy => Rgb.Green, Mood.Normal => Rgb.Gold, _ => Rgb.Red };
         if (!_isPriced && (currentTym <= 0 || Array.TrueForAll(Icons, Tags.IsServed)))
         {
             StopRoutine(customerTymCounter);

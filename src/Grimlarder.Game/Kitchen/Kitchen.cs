@@ -14,7 +14,12 @@ internal sealed record Kitchen
             new("fish", "fish_bowl", ZombieKeys.FishBought),
             new("mashroom", "mashroom_bowl", ZombieKeys.MashroomBought, Counters.Mashroom),
         ],
-        Sauces = [new("red_sas", ZombieKeys.RedSauceBought), new("green_sas", ZombieKeys.GreenSauceBought), new("yellow_sas", ZombieKeys.YellowSauceBought)],
+        Sauces =
+        [
+            new("red_sas", ZombieKeys.RedSauceBought),
+            new("green_sas", ZombieKeys.GreenSauceBought),
+            new("yellow_sas", ZombieKeys.YellowSauceBought),
+        ],
         Sweets =
         [
             new("candy1", "egg", ZombieKeys.Candy1Bought, ZombieKeys.Candy1Count, Tag: "order+boilEgg"),
@@ -24,8 +29,10 @@ internal sealed record Kitchen
         Favours = [new("ballon", "ballons", ZombieKeys.BalloonBought, Tag: "order+ball"), new("hat", "hats", ZombieKeys.HatBought, Tag: "order+hat")],
         Soups =
         [
-            new("red_soop", "soupRed", "generatedBowls", Rgb.Red, ZombieKeys.RedSoupBought, ZombieKeys.RedBowlCount, ZombieKeys.RedBoilerTimer, Counters.RedSoup),
-            new("green_soop", "soupGreen", "generatedGreenBowls", Rgb.Green, ZombieKeys.GreenSoupBought, ZombieKeys.GreenBowlCount, ZombieKeys.GreenBoilerTimer),
+            new("red_soop", "soupRed", "generatedBowls", Rgb.Red,
+                ZombieKeys.RedSoupBought, ZombieKeys.RedBowlCount, ZombieKeys.RedBoilerTimer, Counters.RedSoup),
+            new("green_soop", "soupGreen", "generatedGreenBowls", Rgb.Green,
+                ZombieKeys.GreenSoupBought, ZombieKeys.GreenBowlCount, ZombieKeys.GreenBoilerTimer),
         ],
         Plates = ZombieKeys.PlateCount,
         Pans = ZombieKeys.PanCount,

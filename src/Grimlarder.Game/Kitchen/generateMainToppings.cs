@@ -14,6 +14,8 @@ internal sealed class generateMainToppings(Func<Node> template, string? stockKey
     /// <summary>Its picture is the one item itself, so it fades while that is being carried.</summary>
     public bool IsSingle { get; init; }
 
+    private Node Look => field ??= Node["look"];
+
     protected override void OnFrame()
     {
         var stock = stockKey is null ? 1 : Math.Max(0, Prefs.GetInt(stockKey));
@@ -22,7 +24,7 @@ internal sealed class generateMainToppings(Func<Node> template, string? stockKey
             _item = World.Spawn(template().At(Node.Position));
         }
 
-        Node["look"].Alpha = stock == 0 || (IsSingle && _item!.Sprite.Enabled) ? Faded : 1;
+        Look.Alpha = stock == 0 || (IsSingle && _item!.Sprite.Enabled) ? Faded : 1;
         if (stockKey is not null && stock != _shownStock)
         {
             _shownStock = stock;

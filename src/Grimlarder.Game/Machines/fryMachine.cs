@@ -39,7 +39,8 @@ internal sealed class fryMachine(Node[] spots) : KitchenComponent
     private Routine startMakingFry()
     {
         _brain!.Animator.Play(Making);
-        foreach (var tick in pausableTick(Kitchen.FryingTicks, () => !Level.IsFrozen || (Kitchen.IsRestaurant && Prefs.GetBool(VampKeys.FryerTutorial))))
+        var ignoresFreeze = Kitchen.IsRestaurant && Prefs.GetBool(VampKeys.FryerTutorial);
+        foreach (var tick in pausableTick(Kitchen.FryingTicks, () => !Level.IsFrozen || ignoresFreeze))
         {
             yield return tick;
         }
@@ -62,13 +63,16 @@ internal sealed class fryMachine(Node[] spots) : KitchenComponent
         _brain["sparkle"].Hide();
         Node["smoke_making"].Hide();
         Node["smoke_burn"].Show();
+        SetHumming(false);
     }
 
     private Routine destroy_brain()
     {
         IsFryBurn = false;
         _brain!.Animator.Play(Binned);
+        Dustbin.IsOpen = true;
         yield return Wait.Seconds(0.31f);
+        Dustbin.IsOpen = false;
         Dustbin.Signal(BurntCharge);
         Empty();
     }

@@ -13,7 +13,7 @@ internal sealed class soupMakingStart(Soup soup, BowlRack rack) : KitchenCompone
     // The zombies' green boiler refuses without a sound, and is free again as soon as it has poured.
     private bool IsGreen => soup.Name == "green_soop";
 
-    private Node Ladle => Node["ladle"];
+    private Node Ladle => field ??= Node["ladle"];
 
     protected override void OnStart()
     {
@@ -46,7 +46,7 @@ internal sealed class soupMakingStart(Soup soup, BowlRack rack) : KitchenCompone
         {
             StopRoutine(startSoup);
             SetCooking(false);
-            Ladle.Animator.Enabled = false;
+            RestLadle();
         }
     }
 
@@ -55,6 +55,8 @@ internal sealed class soupMakingStart(Soup soup, BowlRack rack) : KitchenCompone
         var ladle = Ladle.Animator;
         Node.Collider.Enabled = false;
         Node["soup_Steam"].Show();
+        CancelCall(RestLadle);
+        RestLadle();
         ladle.Enabled = true;
         ladle.Speed = !Kitchen.IsRestaurant || soup.Ticks.In(Prefs) == FastestTicks ? 1.2f : 1;
         SetCooking(true);
@@ -66,11 +68,15 @@ internal sealed class soupMakingStart(Soup soup, BowlRack rack) : KitchenCompone
         // An empty bowl cannot be taken away, so there is still one.
         var slot = rack.FreeSlot;
         SetCooking(false);
+        ladle.Speed = 1;
         ladle.SetBool(Pours[slot], true);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(0.6f);
+        Ladle["stream"].Show();
+        yield return Wait.Seconds(0.4f);
 
+        Ladle["stream"].Hide();
         rack.Fill(slot);
-        ladle.Enabled = false;
+        CallAfter(0.4f, RestLadle);
         if (slot == 0 && !IsGreen)
         {
             yield return Wait.Seconds(1);
@@ -79,6 +85,8 @@ internal sealed class soupMakingStart(Soup soup, BowlRack rack) : KitchenCompone
         Node.Collider.Enabled = true;
         Node["soup_Steam"].Hide();
     }
+
+    private void RestLadle() => Ladle.Animator.Enabled = Ladle["stream"].Shown = false;
 
     private void SetCooking(bool cooking)
     {

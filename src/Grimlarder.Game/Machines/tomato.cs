@@ -10,7 +10,8 @@ internal sealed class tomato(string tomBunImg) : Component
     private Spares Source => World.Shared<Spares>();
 
     public static Node Slice(string tomBunImg) =>
-        new Node("tomato").Ordered(1).With(new Sprite("kitchen/tomato_slice"), new Collider(0.6f, 0.6f) { ReportsContacts = true }, new tomato(tomBunImg));
+        new Node("tomato").Ordered(1)
+            .With(new Sprite("kitchen/tomato_slice"), new Collider(0.6f, 0.6f) { ReportsContacts = true }, new tomato(tomBunImg));
 
     protected override void OnStart() => _home = Node.Position;
 

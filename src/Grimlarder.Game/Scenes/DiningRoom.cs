@@ -18,7 +18,8 @@ internal static class DiningRoom
     ];
 
     public static Node Seats(customer_generator generator) =>
-        new Node("customers").With(generator).With(SeatColumns.Select(seat => new Node(seat.Name, seat.Column * SeatPitch, Spot(0, 162).Y).Tagged(SeatState.Empty)));
+        new Node("customers").With(generator)
+            .With(SeatColumns.Select(seat => new Node(seat.Name, seat.Column * SeatPitch, Spot(0, 162).Y).Tagged(SeatState.Empty)));
 
     public static Node Customer(Kitchen kitchen, int number, Node seat, int seatNumber)
     {
@@ -66,7 +67,9 @@ internal static class DiningRoom
 
         if (tipAmount > 0)
         {
-            yield return Coin(pile).With(new Animator(t => new Pose { Scale = new Vector2(MathF.Cos(t * 14), 1), Alpha = Math.Min(1, 3.5f - 5 * t) }), new dollarAnimation());
+            yield return Coin(pile).With(
+                new Animator(t => new Pose { Scale = new Vector2(MathF.Cos(t * 14), 1), Alpha = Math.Min(1, 3.5f - 5 * t) }),
+                new dollarAnimation());
             yield return new Node("tip").At(pile + Offset(0, -30)).Ordered(EffectOrder + 1).With(
                 Figures($"Tip + {tipAmount}", 28, Rgb.Green),
                 new Animator(Motions.To(new Pose { Offset = new Vector2(0, 50) }, 0.8f)),

@@ -21,13 +21,13 @@ internal static class Dishes
             .With(new Node(plateFunctionality.MainSlot).At(FoodPlace).Tagged(SeatState.Empty))
             .With(SauceSlots.Select(slot => Dollop(kitchen, slot).Tagged(SeatState.Empty).Hidden().With(new Animator(Pop), new InFrontOfFood())));
 
-    /// <summary>A finished dish, to look at only, under the name that a plate holding it would take.</summary>
+    /// <summary>A dish as an order shows it, its sauces enlarged, under the name that a plate holding it would take.</summary>
     public static Node Dish(Kitchen kitchen, Food food, IEnumerable<Sauce> sauces)
     {
         var dollops = SauceSlots.Where(slot => sauces.Any(sauce => sauce.Name == slot.Name)).ToList();
         return Thing(string.Join('+', dollops.Select(slot => slot.Name).Append(food.Kind).Reverse()), kitchen.Art("plate"))
             .With(Thing(food.Kind, kitchen.Art($"{food.Kind}_plated"), FoodPlace))
-            .With(dollops.Select(slot => Dollop(kitchen, slot)));
+            .With(dollops.Select(slot => Dollop(kitchen, slot).At(slot.Place * new Vector2(0.94f, 1.15f)).Scaled(1.25f)));
     }
 
     public static Node GrillItem(Kitchen kitchen, Food food, Node place) =>
@@ -67,7 +67,7 @@ internal static class Dishes
             .State(fryMachine.Making, t => Motions.Bob(3, 0.35f)(t) with { Angle = 5 * Motions.Wave(t, 0.8f) })
             .State(fryMachine.Ready, Motions.Bob(3, 1.2f), "vampire/brain_ready")
             .State(fryMachine.Burnt, Motions.Still, "vampire/brain_burnt")
-            .State(fryMachine.Binned, t => new Pose { Offset = new Vector2(t / 0.31f * 1036, 160 * Motions.Wave(t, 0.62f)), Angle = -1200 * t }),
+            .State(fryMachine.Binned, Thrown),
         Sparkle().Hidden());
 
     private static Node Item(string name, string picture, Collider reach, Motion? held = null) =>
@@ -84,6 +84,10 @@ internal static class Dishes
     }
 
     private static Pose Held(float seconds) => new() { Scale = new Vector2(1.12f + 0.06f * Motions.Wave(seconds, 1)) };
+
+    // In an arc from the fryer into the dustbin's mouth.
+    private static Pose Thrown(float seconds) =>
+        new() { Offset = new Vector2(1036, -50) * seconds / 0.31f + new Vector2(0, 160 * Motions.Wave(seconds, 0.62f)), Angle = -1200 * seconds };
 
     // Tipped over, so that its nozzle is at the pointer.
     private static Pose Pouring(float seconds) =>

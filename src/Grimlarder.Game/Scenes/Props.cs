@@ -53,7 +53,8 @@ internal static class Props
 
     /// <summary>The glint of something that is ready.</summary>
     public static Node Sparkle() =>
-        Thing("sparkle", "kitchen/sparkle", Offset(34, -22)).With(new Animator(t => new Pose { Scale = new Vector2(0.75f + 0.25f * Motions.Wave(t, 0.7f)) }));
+        Thing("sparkle", "kitchen/sparkle", Offset(34, -22))
+            .With(new Animator(t => new Pose { Scale = new Vector2(0.75f + 0.25f * Motions.Wave(t, 0.7f)) }));
 
     public static Particles Burst(string picture, int count) => new(picture, count, 0.55f) { Speed = 190, Gravity = 260, EndScale = 0.5f };
 }

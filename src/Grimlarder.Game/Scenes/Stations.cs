@@ -67,7 +67,8 @@ internal sealed partial class Stations(Kitchen kitchen)
     private Node[] SauceDispenser(Sauce sauce, int index)
     {
         var (place, bottle) = (Spot(540 + 80 * index, 640), kitchen.Art($"{sauce.Name}_bottle"));
-        var dispenser = new Node(sauce.Name).At(place).With(new generateMainToppings(() => Dishes.Bottle(kitchen, sauce)) { IsSingle = true }, Thing("look", bottle));
+        var dispenser = new Node(sauce.Name).At(place)
+            .With(new generateMainToppings(() => Dishes.Bottle(kitchen, sauce)) { IsSingle = true }, Thing("look", bottle));
         return [Shadow(place + Offset(0, 46), 0.64f), .. _layout.Either(dispenser, Locked($"{sauce.Name}_Lock", bottle, place), Owned(sauce.OwnedKey))];
     }
 
@@ -91,6 +92,6 @@ internal sealed partial class Stations(Kitchen kitchen)
         new Animator(Motions.Still).State(Dishes.Bounce, Dishes.Pop),
         new Node("dustbinCharges").With(
             new dusbin_charges(),
-            new Node("charge").At(Offset(0, -60)).Ordered(EffectOrder).Hidden()
-                .With(Figures("", 32, Rgb.Red), new Animator(Motions.To(new Pose { Offset = new Vector2(0, 30) }, 0.6f)))));
+            new Node("charge").At(Offset(0, 36)).Ordered(EffectOrder).Hidden()
+                .With(Figures("", 36, Rgb.Red), new Animator(Motions.To(new Pose { Offset = new Vector2(0, 28) }, 0.6f)))));
 }

@@ -59,7 +59,9 @@ public class CustomerTests
 
         rig.Wait(1);
         var total = 85 + tipAmount;
-        Assert.Equal(($"{total}", 1000 + total, total / 2 * 2f), (rig.Find("current_cash").Text, rig.Prefs.GetInt(Keys.TotalCash), rig.Prefs.GetFloat(Keys.XpValue)));
+        Assert.Equal(
+            ($"{total}", 1000 + total, total / 2 * 2f),
+            (rig.Find("current_cash").Text, rig.Prefs.GetInt(Keys.TotalCash), rig.Prefs.GetFloat(Keys.XpValue)));
         Assert.Equal((1, bonus, 1), (rig.State().customerServed, rig.State().bonus_amount, rig.Prefs.GetInt(Counters.Octopus)));
     }
 

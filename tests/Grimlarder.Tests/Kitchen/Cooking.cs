@@ -10,7 +10,8 @@ internal static class Cooking
     public static Rig Level(Kitchen kitchen, params int[][] orders)
     {
         var rig = new Rig { Save = Saves.Everything }.ToHome();
-        foreach (var (key, value) in ZombieKeys.Defaults.Concat(VampKeys.Defaults).Where(each => each.Key.Contains("Time") || each.Key.Contains("UpgradeNo")))
+        var defaults = ZombieKeys.Defaults.Concat(VampKeys.Defaults);
+        foreach (var (key, value) in defaults.Where(each => each.Key.Contains("Time") || each.Key.Contains("UpgradeNo")))
         {
             rig.Prefs.SetInt(key, value);
         }
