@@ -12,7 +12,7 @@ internal static class DownloadViews
     private static readonly Phrase MustInstall = new(
         "The vampires are waiting!\nInstall their restaurant first.",
         Spanish: "¡Los vampiros esperan!\nInstala su restaurante para entrar.",
-        French: "Les vampires attendent !\nInstallez leur restaurant pour entrer.",
+        French: "Les vampires attendent !\nInstallez leur restaurant.",
         Russian: "Вампиры ждут!\nУстановите их ресторан, чтобы войти.",
         Indonesian: "Para vampir menunggu!\nPasang restoran mereka untuk masuk.",
         Portuguese: "Os vampiros estão à espera!\nInstale o restaurante para entrar.",

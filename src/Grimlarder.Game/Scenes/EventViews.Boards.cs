@@ -44,7 +44,8 @@ internal static partial class EventViews
         Egg(egg, 0, height - 1, rank == 1 ? 1.6f : 1.35f, rank),
         Ui.Frame("block", Ui.Purple, 0, height / 2, 104, height).With(Ui.Text("rank", $"{rank}", 0, 2, 40, 26, 20)));
 
-    private static Node Board(string name, Action refresh) => Ui.List(name, 0, 2, new ScrollView(RowWidth, 4.3f * RowPitch, Axis.Vertical, RowPitch)).Hidden().With(
+    private static Node Board(string name, Action refresh) => Ui.List(
+        name, 0, 2, new ScrollView(RowWidth, 4.3f * RowPitch, Axis.Vertical, RowPitch)).Hidden().With(
         new Sprite("ui/inset", RowWidth + 36, 4.3f * RowPitch + 14),
         Ui.RoundButton("refresh_btn", "replay", 282, 123, refresh, "purple"),
         Row("own_row", Ui.Purple).At(0, -121).With(Ui.Text("caption", "You", -254, 1, 44, 24, 15, Rgb.Green)));

@@ -16,7 +16,10 @@ internal sealed partial class PlainSvg
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private static readonly HashSet<XName> Elements =
-        [.. "svg g defs use path rect circle ellipse line polyline polygon linearGradient radialGradient stop clipPath pattern".Split(' ').Select(name => Svg + name)];
+    [
+        .. "svg g defs use path rect circle ellipse line polyline polygon linearGradient radialGradient stop clipPath pattern"
+            .Split(' ').Select(name => Svg + name),
+    ];
 
     private static readonly HashSet<XName> Attributes =
     [
@@ -52,8 +55,10 @@ internal sealed partial class PlainSvg
         }
     }
 
+    /// <summary>NaN stands for whatever is no number, or too large a one.</summary>
     private static float[] Numbers(XAttribute? attribute) =>
-        [.. (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(text => float.TryParse(text, out var number) ? number : float.NaN)];
+        (attribute?.Value ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(text => float.TryParse(text, out var number) && Math.Abs(number) <= MaxExtent ? number : float.NaN).ToArray();
 
     private void Check(XDocument document)
     {
@@ -63,8 +68,8 @@ internal sealed partial class PlainSvg
             throw new XmlException("it is not a plain SVG document.");
         }
 
-        if (Numbers(root.Attribute("viewBox")) is not [>= -MaxExtent and <= MaxExtent, >= -MaxExtent and <= MaxExtent, >= 1 and <= MaxExtent, >= 1 and <= MaxExtent]
-            || (root.Attribute("data-slice") is { } slice && Numbers(slice) is not [>= 0 and <= MaxExtent]))
+        if (Numbers(root.Attribute("viewBox")) is not [not float.NaN, not float.NaN, >= 1, >= 1]
+            || (root.Attribute("data-slice") is { } slice && Numbers(slice) is not [>= 0]))
         {
             throw new XmlException("its size is missing or absurd.");
         }

@@ -19,7 +19,7 @@ public sealed class AssetBundleTests
         Archives.Svg("<g id='n0'/>" + string.Concat(Enumerable.Range(0, 18).Select(n => $"<g id='n{n + 1}'><use href='#n{n}'/><use href='#n{n}'/></g>"))),
         Archives.Svg(root: ""),
         Archives.Svg(root: "viewBox='0 0 100000 100000'"),
-        Archives.Svg(root: "viewBox='0 0 NaN 10'"),
+        Archives.Svg(root: "viewBox='NaN 0 10 10'"),
         Archives.Svg(root: "viewBox='0 0 0 10'"),
     ];
 

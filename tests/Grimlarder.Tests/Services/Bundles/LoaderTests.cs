@@ -45,7 +45,8 @@ public sealed class LoaderTests : IDisposable
         _rig.Step();
         loader.SetURL(Address);
 
-        foreach (var (version, crc, fails, requests) in new[] { (1, 0u, false, 1), (1, AssetBundle.Checksum(Extra), false, 1), (2, 0u, false, 2), (3, 7u, true, 3) })
+        (int, uint, bool, int)[] loads = [(1, 0, false, 1), (1, AssetBundle.Checksum(Extra), false, 1), (2, 0, false, 2), (3, 7, true, 3)];
+        foreach (var (version, crc, fails, requests) in loads)
         {
             loader.LoadFromCacheOrDownload(version, crc);
             _rig.Until(() => loader.IsLoaded);
