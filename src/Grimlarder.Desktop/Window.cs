@@ -19,6 +19,12 @@ internal sealed unsafe class Window : IDisposable
 
     public Window(Assets assets, Log log, int width = (int)View.Width, int height = (int)View.Height)
     {
+        NativeHeap.ReturnLargeBlocks();
+
+        // The first picture takes long to read, as it starts the SVG library; that overlaps with opening the window.
+        _pictures = new Pictures(assets, log);
+        var icon = Task.Run(() => _pictures.Get("ui/icon") is { } picture ? picture.Rasterise(IconPixels / picture.Box.Width) : null);
+
         SDL_SetAppMetadata("Grimlarder", null, "grimlarder");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -41,9 +47,8 @@ internal sealed unsafe class Window : IDisposable
         _window = window;
         _renderer = renderer;
         SDL_SetWindowMinimumSize(window, 480, 270);
-        _pictures = new Pictures(assets, log);
         _painter = new Painter(renderer, _pictures);
-        SetIcon();
+        SetIcon(icon.Result);
     }
 
     public bool IsMinimised { get; private set; }
@@ -146,12 +151,11 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    private void SetIcon()
+    private void SetIcon(Raster? icon)
     {
-        if (_pictures.Get("ui/icon") is { } icon)
+        using var bitmap = icon?.Bitmap;
+        if (bitmap is not null)
         {
-            using var raster = icon.Rasterise(IconPixels / icon.Box.Width);
-            var bitmap = raster.Bitmap;
             var surface = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, Raster.Format, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);

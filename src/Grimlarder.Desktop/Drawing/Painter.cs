@@ -8,8 +8,7 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer, Pictures pictures) 
 {
     private readonly Canvas _canvas = new();
     private readonly Textures _textures = new(renderer, pictures);
-    private readonly List<Figure> _figures = [];
-    private readonly List<TextureKey> _keys = [];
+    private readonly List<(Figure Figure, TextureKey Key)> _figures = [];
     private (string Scene, Letterbox Box) _view;
 
     public Letterbox Letterbox
@@ -28,22 +27,22 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer, Pictures pictures) 
         var isNewView = view != _view;
         _view = view;
         Gather(world);
-        _textures.Prepare(_keys, isNewView);
+        _textures.Prepare(_figures.Select(static each => each.Key), isNewView);
 
         SDL_SetRenderClipRect(renderer, null);
         SDL_SetRenderDrawColor(renderer, Rgb.Night.R, Rgb.Night.G, Rgb.Night.B, 255);
         SDL_RenderClear(renderer);
         Rect? clip = null;
-        for (var i = 0; i < _figures.Count; i++)
+        foreach (var (figure, key) in _figures)
         {
-            if (clip != _figures[i].Clip)
+            if (clip != figure.Clip)
             {
-                clip = _figures[i].Clip;
+                clip = figure.Clip;
                 var area = _view.Box.ToWindow(clip.Value);
                 SDL_SetRenderClipRect(renderer, &area);
             }
 
-            Draw(_figures[i], _keys[i]);
+            Draw(figure, key);
         }
     }
 
@@ -57,26 +56,38 @@ internal sealed unsafe class Painter(SDL_Renderer* renderer, Pictures pictures) 
 
     private static SDL_FRect Box(Vector2 corner, Vector2 size) => new() { x = corner.X, y = corner.Y, w = size.X, h = size.Y };
 
+    private static bool HidesAllBehind(in Figure figure, Picture picture)
+    {
+        var (at, box) = (figure.At, picture.Box);
+        var own = picture.Slice > 0 ? Rect.Around(Vector2.Zero, figure.Size) : new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top));
+        var covered = new Rect(at.Position + own.Min * at.Scale, at.Position + own.Max * at.Scale).Intersect(figure.Clip);
+        return picture.IsOpaque && at is { Alpha: >= 1, Angle: 0 } && figure.Fill == 1 && Fit(figure, picture) == 1 && covered == View.Bounds;
+    }
+
+    // From the front, so that what lies behind a full-screen page is neither rasterised nor drawn.
     private void Gather(World world)
     {
         _canvas.Paint(world);
         _figures.Clear();
-        _keys.Clear();
-        for (var i = 0; i < _canvas.Figures.Count; i++)
+        for (var i = _canvas.Figures.Count - 1; i >= 0; i--)
         {
             var figure = _canvas.Figures[i];
             var scale = _view.Box.Scale * figure.At.Detail;
             if (scale > 0 && figure.Text is not null)
             {
-                _keys.Add(new TextureKey(null, scale, figure.Text, figure.Size, figure.FontSize, figure.Align));
-                _figures.Add(figure);
+                _figures.Add((figure, new TextureKey(null, scale, figure.Text, figure.Size, figure.FontSize, figure.Align)));
             }
             else if (scale > 0 && pictures.Get(figure.Picture!) is { } picture)
             {
-                _keys.Add(new TextureKey(figure.Picture, scale * Fit(figure, picture)));
-                _figures.Add(figure);
+                _figures.Add((figure, new TextureKey(figure.Picture, scale * Fit(figure, picture))));
+                if (HidesAllBehind(figure, picture))
+                {
+                    break;
+                }
             }
         }
+
+        _figures.Reverse();
     }
 
     private void Draw(in Figure figure, in TextureKey key)

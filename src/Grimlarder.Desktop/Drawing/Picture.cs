@@ -11,7 +11,6 @@ namespace Grimlarder.Desktop.Drawing;
 internal sealed class Picture
 {
     private readonly SKPicture _drawing;
-    private readonly bool _isOpaque;
 
     public Picture(byte[] svg)
     {
@@ -20,7 +19,7 @@ internal sealed class Picture
         var box = Array.ConvertAll(xml.GetAttribute("viewBox")!.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), float.Parse);
         Box = SKRect.Create(box[0], box[1], box[2], box[3]);
         Slice = float.Parse(xml.GetAttribute("data-slice") ?? "0");
-        _isOpaque = xml.GetAttribute("data-opaque") is not null;
+        IsOpaque = xml.GetAttribute("data-opaque") is not null;
 
         // Recorded afresh, so that the parsed document need not be kept.
         using var document = new SKSvg();
@@ -35,12 +34,14 @@ internal sealed class Picture
 
     public float Slice { get; }
 
+    public bool IsOpaque { get; }
+
     public Raster Rasterise(float scale)
     {
         var box = SKMatrix.CreateScale(scale, scale).MapRect(Box);
 
         // What is solid to its edge is stretched to whole pixels, or it would get a half-covered rim.
-        var target = _isOpaque || Slice > 0 ? SKRectI.Ceiling(box, outwards: true) : box;
+        var target = IsOpaque || Slice > 0 ? SKRectI.Ceiling(box, outwards: true) : box;
         var raster = Raster.Paint(box, canvas =>
         {
             canvas.Translate(target.Left, target.Top);
@@ -49,6 +50,6 @@ internal sealed class Picture
             canvas.DrawPicture(_drawing);
         });
         var slice = Math.Min(MathF.Round(Slice * scale), (Math.Min(raster.Bitmap.Width, raster.Bitmap.Height) - 1) / 2);
-        return raster with { IsOpaque = _isOpaque, Slice = Slice > 0 ? Math.Max(1, slice) : 0 };
+        return raster with { IsOpaque = IsOpaque, Slice = Slice > 0 ? Math.Max(1, slice) : 0 };
     }
 }

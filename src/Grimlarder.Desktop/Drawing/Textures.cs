@@ -36,7 +36,7 @@ internal sealed unsafe class Textures(SDL_Renderer* renderer, Pictures pictures)
     public Texture this[TextureKey key] => _textures[key];
 
     /// <summary>Readies all that a frame shows, the pictures side by side. A new view keeps nothing else.</summary>
-    public void Prepare(List<TextureKey> keys, bool isNewView)
+    public void Prepare(IEnumerable<TextureKey> keys, bool isNewView)
     {
         _frame++;
         foreach (var key in keys)

@@ -3,11 +3,12 @@ using Playing = Grimlarder.Platform.Voice;
 
 namespace Grimlarder.Desktop.Sound;
 
-/// <summary>Sums what is playing into one channel. Clips are synthesised in the background, once each.</summary>
+/// <summary>Sums what is playing into one channel. Clips are synthesised in the background.</summary>
 internal sealed class Mixer(Assets assets, Log log)
 {
     // A change of volume takes about 10 ms, so that starting, muting and stopping do not click.
     private const float GainPerSample = 100f / Synthesiser.SampleRate;
+    private const int TuneSamples = 10 * Synthesiser.SampleRate;
 
     private readonly Dictionary<string, Task<float[]>> _clips = [];
     private readonly ConcurrentQueue<Channel> _arriving = new();
@@ -18,6 +19,12 @@ internal sealed class Mixer(Assets assets, Log log)
     {
         if (!_clips.TryGetValue(voice.Clip, out var clip))
         {
+            // A tune is megabytes long and quickly made again, so it is not kept for long.
+            foreach (var (tune, _) in _clips.Where(known => known.Value is { IsCompleted: true, Result.Length: > TuneSamples }).ToList())
+            {
+                _clips.Remove(tune);
+            }
+
             _clips[voice.Clip] = clip = Task.Run(() => Synthesise(voice.Clip));
         }
 
