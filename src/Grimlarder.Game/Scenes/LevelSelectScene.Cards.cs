@@ -10,8 +10,15 @@ internal static partial class LevelSelectScene
 
     /// <summary>The marker of the newest unlocked level.</summary>
     public static Node candle_p() => new Node("candle").With(
-        new Node("sparks", 0, 98).With(
-            new Particles("ui/twinkle", 7, 1.8f) { Loops = true, Speed = 30, Spread = 15, Area = new Vector2(220, 60), StartScale = 0.8f, EndScale = 0.3f }),
+        new Node("sparks", 0, 98).With(new Particles("ui/twinkle", 7, 1.8f)
+        {
+            Loops = true,
+            Speed = 30,
+            Spread = 15,
+            Area = new Vector2(220, 60),
+            StartScale = 0.8f,
+            EndScale = 0.3f,
+        }),
         Ui.Picture("picture", "levels/candle", 63, -84, 1.5f).With(new Animator(Motions.Pulse(0.05f, 0.6f))));
 
     private static Node Row(LevelScreen screen, string picture) => Ui.List(
@@ -19,7 +26,7 @@ internal static partial class LevelSelectScene
         Enumerable.Range(1, screen.Kitchen.Set.Levels).Select(level => Card(level, picture, screen)));
 
     private static Node Card(int level, string picture, LevelScreen screen) => Ui.Picture($"{level}", picture)
-        .With(new Collider(156, 240), new Button(screen.OnMode1_LevelBtnClick), Ui.Text("lvl_no", "", 0, 53, 124, 30, 22))
+        .With(new Collider(156, 240), new Button(screen.OnMode1_LevelBtnClick), Ui.Text("lvl_no", "", 0, 53, 114, 30, 22))
         .With(screen is RestaurantLevelScreen ? LevelScreen.StarNames.Select(Star) : [])
         .With(Fact("money", "ui/coin", -30, Rgb.Gold))
         .With(Fact("time", "ui/clock", -66, Rgb.Cream))

@@ -6,7 +6,7 @@ internal static partial class LevelSelectScene
     private const float RowY = -20;
     private const int OverlayOrder = 10;
 
-    private static readonly Vector2 StoreSite = new(385, 201);
+    private static readonly Vector2 StoreSite = new(379, 201);
 
     public static IEnumerable<Node> Build(World world, LevelSet set)
     {
@@ -33,7 +33,8 @@ internal static partial class LevelSelectScene
             root.With(FirstRunOverlay(language));
         }
 
-        return [Widgets.SoundPlayer(), Widgets.Backdrop(art.Backdrop), Widgets.Backdrop(art.Lightning).Named("bg_thunder").With(new Animator(Lightning)), root];
+        var thunder = Widgets.Backdrop(art.Lightning).Named("bg_thunder").With(new Animator(Lightning));
+        return [Widgets.SoundPlayer(), Widgets.Backdrop(art.Backdrop), thunder, root];
     }
 
     private static (LevelScreen Screen, Art Art, string Title) LookOf(LevelSet set, LanguageCode language) =>

@@ -16,7 +16,9 @@ internal sealed partial class StoreItemViews
                 Thumbnail(item, isLocked),
                 Ui.Text("item_name", item.Words.Name.In(language), 0, 39, CardWidth - 16, 29, 13, isLocked ? Rgb.Lilac : Rgb.Cream),
                 new Node("upgrade_data", 0, FootY).With(Pips("upgrade_level", steps, -8.5f * (steps - 1), 0, 0.85f)),
-                new Node("price", 0, FootY).With(Ui.Picture("coin", "ui/coin", -22, 0, 0.55f), Ui.Text("amount", "", 14, 0, 48, 18, 14, align: Align.Left)),
+                new Node("price", 0, FootY).With(
+                    Ui.Picture("coin", "ui/coin", -22, 0, 0.55f),
+                    Ui.Text("amount", "", 14, 0, 48, 18, 14, align: Align.Left)),
                 Ui.Picture("done", "ui/tick", 0, FootY, 0.65f))
             .With(isLocked ? lockedScreenMode1_island3language(item.Level) : []);
     }

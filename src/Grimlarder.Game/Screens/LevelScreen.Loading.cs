@@ -50,7 +50,7 @@ internal abstract partial class LevelScreen
     {
         var label = LoadingPage["Labels/Label_1"];
         label.Show();
-        foreach (var (status, seconds) in LevelSelectTexts.Statuses.Zip(StatusSeconds))
+        foreach (var (status, seconds) in LevelSelectTexts.loading_text.Zip(StatusSeconds))
         {
             label.Text = status.In(Language);
             yield return Wait.Seconds(seconds);

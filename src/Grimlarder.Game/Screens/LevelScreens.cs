@@ -1,6 +1,6 @@
 namespace Grimlarder.Game;
 
-internal sealed class jombie_LevelScreen() : RestaurantLevelScreen(Kitchen.Zombie, ZombieKeys.IslandOpen, SceneNames.ZombieStore)
+internal sealed class jombie_LevelScreen() : RestaurantLevelScreen(Kitchen.Zombie, ZombieKeys.IslandOpen)
 {
     private bool IsTutorialPending => Prefs.GetBool(Keys.ZombieTutorial);
 
@@ -38,7 +38,7 @@ internal sealed class jombie_LevelScreen() : RestaurantLevelScreen(Kitchen.Zombi
     }
 }
 
-internal sealed class vamp_LevelScreen() : RestaurantLevelScreen(Kitchen.Vampire, VampKeys.IslandOpen, SceneNames.VampireStore)
+internal sealed class vamp_LevelScreen() : RestaurantLevelScreen(Kitchen.Vampire, VampKeys.IslandOpen)
 {
     public override void backBtn()
     {

@@ -7,7 +7,8 @@ internal static class LevelSelectTexts
 
     public static Phrase Money { get; } = new("Money :", "dinero :", "de l'argent:", "Деньги :", "uang  :", "dinheiro :", "pecuniam :", "เงิน :");
 
-    public static Phrase Time { get; } = new("Time    :", "hora    :", "temps    :", "время    :", "waktu    :", "Tempo    :", "tempus    :", "เวลา    :");
+    public static Phrase Time { get; } = new(
+        "Time    :", "hora    :", "temps    :", "время    :", "waktu    :", "Tempo    :", "tempus    :", "เวลา    :");
 
     public static Phrase Store { get; } = new("Store", "Tienda", "Boutique", "Магазин", "Toko", "Loja", "Taberna", "ร้านค้า", "商店");
 
@@ -28,7 +29,7 @@ internal static class LevelSelectTexts
         Chinese: "点击关卡，开始烹饪！");
 
     /// <summary>The status lines of the loading page, in order.</summary>
-    public static IReadOnlyList<Phrase> Statuses { get; } =
+    public static IReadOnlyList<Phrase> loading_text { get; } =
     [
         new("grating vegetables..", "rallando verduras..", "on râpe les légumes..", "трём овощи..",
             "memarut sayuran..", "ralando legumes..", "holera raduntur.."),

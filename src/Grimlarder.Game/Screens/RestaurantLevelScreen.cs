@@ -1,7 +1,7 @@
 namespace Grimlarder.Game;
 
 /// <summary>A restaurant's level select screen, which also has counters, stars, a store and gates that lead to it.</summary>
-internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpenKey, string storeScene) : LevelScreen(kitchen)
+internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpenKey) : LevelScreen(kitchen)
 {
     protected override float[] scroll_pos_juice { get; } =
     [
@@ -10,6 +10,8 @@ internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpen
         0.5428214f, 0.5676130f, 0.5924045f, 0.6171960f, 0.6419875f, 0.6667790f, 0.6893167f, 0.7118546f, 0.7343923f, 0.7569300f, 0.7794678f,
         0.8020055f, 0.8245432f, 0.8470810f, 0.8696188f, 0.8921564f, 0.9146942f, 0.9372320f, 0.9597697f, 0.9823074f, 1, 1,
     ];
+
+    private storeCatalogue Catalogue => storeCatalogue.Of(Kitchen.Set);
 
     private Node StoreButton => Node["mode_panel_beach/store_btn"];
 
@@ -25,7 +27,7 @@ internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpen
     protected virtual void OpenStore()
     {
         World.Shared<StoreVisit>().isFromLevelScreen = true;
-        World.LoadScene(storeScene);
+        World.LoadScene(Catalogue.Scene);
     }
 
     protected override void OnCreate()
@@ -48,7 +50,7 @@ internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpen
     {
         var prompt = WindowPanel["level_tut"];
         prompt.Hide();
-        if (StoreGate.Before(Kitchen.Set, level) is { } gate && !gate.IsMet(Prefs))
+        if (Catalogue.ClosedGate(level, Prefs) is { } gate)
         {
             showTutorial(prompt, gate);
         }
@@ -64,7 +66,9 @@ internal abstract class RestaurantLevelScreen(Kitchen kitchen, string islandOpen
     {
         Sounds.PlayRestaurantBuyPrompt();
         StoreButton.Animator.Enabled = true;
-        prompt[OnTutEnable.Words].Text = gate.level_tut_language(Language);
+        prompt[OnTutEnable.Words].Text = level_tut_language(gate);
         prompt.Show();
     }
+
+    private string level_tut_language(StoreGate gate) => store_language.GatePrompt(Catalogue, gate, Language);
 }

@@ -16,6 +16,3 @@ internal sealed record StoreItem(string Name, int Level, ItemWords Words, Piece[
 
     public int? UpgradePrice(Preferences prefs) => OffersUpgrade(prefs) ? Upgrade!.Price(prefs) : null;
 }
-
-/// <summary>The item that opens a level's <see cref="StoreGate"/>, and the words that point to it.</summary>
-internal sealed record Introduction(int Level, string Item, Phrase Text);

@@ -11,28 +11,27 @@ internal sealed partial class store
 
     private void PointAtMissingItem()
     {
-        var level = World.Progress(catalogue.Set).currentLevel;
-        if (catalogue.MissingFor(level, Prefs) is not { } item)
+        if (catalogue.ClosedGate(World.Progress(catalogue.Set).currentLevel, Prefs) is not { } gate)
         {
             return;
         }
 
-        var view = ViewOf(item);
+        var view = ViewOf(catalogue[gate.Item]);
         var tab = _food.Items.Contains(view) ? _food : _machines;
         ShowTab(tab);
         tab.Select(view);
         tab.List["Scroll View"].Get<ScrollView>().Reveal(view.Card);
         view.Detail["buy_btn"].Add(prompt_indication2);
-        StartRoutine(prompt_indication_enter(level));
+        StartRoutine(prompt_indication_enter(gate));
     }
 
-    private Routine prompt_indication_enter(int level)
+    private Routine prompt_indication_enter(StoreGate gate)
     {
         yield return Wait.Seconds(0.5f);
 
         // A quick player may have bought it already.
-        prompt_indication2.Shown = prompt_indication.Shown = catalogue.MissingFor(level, Prefs) is not null;
-        prompt_indication[OnTutEnable.Words].Text = store_language.level_tut_language(catalogue, level, Language);
+        prompt_indication2.Shown = prompt_indication.Shown = !gate.IsMet(Prefs);
+        prompt_indication[OnTutEnable.Words].Text = store_language.level_tut_language(catalogue, gate, Language);
     }
 
     private Routine prompt_indication_exit()

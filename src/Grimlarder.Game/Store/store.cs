@@ -19,6 +19,8 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
 
     private Animator extraAnim => Node["upperPrompt"].Animator;
 
+    private Node cash_lbl => Node["upperPrompt/coin_pill/total_cash1"];
+
     private Node sryPrompt => Node["sry_panel"];
 
     private IEnumerable<storeItemObject> Items => _food.Items.Concat(_machines.Items);
@@ -67,7 +69,6 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
         _machines = Fill("Machine_btn", "Window_Panel_Machine", [.. catalogue.Machines.Select(item => views.Build(item, machinePanelBtns))]);
         ShowTab(_food);
         PointAtMissingItem();
-        StartRoutine(false_enter);
     }
 
     // Coins, experience and stock all move on while the overlay is away.
@@ -76,6 +77,7 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
         extra["sparkles"].Hide();
         Widgets.ShowExperience(Node["upperPrompt/xp_bar"]);
         Refresh();
+        StartRoutine(false_enter);
     }
 
     // A cash pile may still be counting behind the overlay.
@@ -90,7 +92,7 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
     private void Refresh()
     {
         _coinsShown = Prefs.GetInt(Keys.TotalCash);
-        Node["upperPrompt/coin_pill/total_cash1"].Text = $"{_coinsShown}";
+        cash_lbl.Text = $"{_coinsShown}";
         foreach (var view in Items)
         {
             view.Refresh();
@@ -126,6 +128,8 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
 
     private void Close()
     {
+        // The back key works over a refusal too, which must not greet the player when the overlay is next opened.
+        sryPrompt.Hide();
         extra["backBtn"].Animator.Enabled = true;
         StartRoutine(scale_inOut);
     }
@@ -140,9 +144,7 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
         StopRoutine(scale_inOut);
         if (IsScene)
         {
-            var visit = World.Shared<StoreVisit>();
-            World.LoadScene(visit.isFromLevelScreen ? catalogue.Set.LevelScreen : SceneNames.Home);
-            visit.isFromLevelScreen = false;
+            LeaveScene();
         }
         else
         {
@@ -152,6 +154,18 @@ internal sealed partial class store(storeCatalogue catalogue) : GameComponent
             Node.Hide();
             World.TimeScale = 0;
         }
+    }
+
+    private void LeaveScene()
+    {
+        var visit = World.Shared<StoreVisit>();
+        if (!visit.isFromLevelScreen)
+        {
+            StoreVisit.MarkIsland(Prefs);
+        }
+
+        World.LoadScene(visit.isFromLevelScreen ? catalogue.Set.LevelScreen : SceneNames.Home);
+        visit.isFromLevelScreen = false;
     }
 
     /// <summary>Keeps the wall out of the first frames of the fade.</summary>

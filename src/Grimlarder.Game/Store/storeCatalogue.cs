@@ -22,7 +22,7 @@ internal abstract class storeCatalogue
 
     public abstract IReadOnlyList<StoreItem> Machines { get; }
 
-    public abstract IReadOnlyList<Introduction> Introductions { get; }
+    public abstract IReadOnlyList<StoreGate> Gates { get; }
 
     public IEnumerable<StoreItem> Items => Foods.Concat(Machines);
 
@@ -30,11 +30,11 @@ internal abstract class storeCatalogue
 
     public static storeCatalogue Of(LevelSet set) => _all.First(catalogue => catalogue.Set == set);
 
-    /// <summary>The item that a level introduces, as long as the kitchen still lacks it.</summary>
-    public StoreItem? MissingFor(int level, Preferences prefs) =>
-        StoreGate.Before(Set, level)?.IsMet(prefs) == false ? this[IntroducedBy(level).Item] : null;
+    /// <summary>The gate of a level, as long as the kitchen still lacks its item.</summary>
+    public StoreGate? ClosedGate(int level, Preferences prefs) => Gates.FirstOrDefault(gate => gate.Level == level && !gate.IsMet(prefs));
 
-    public Introduction IntroducedBy(int level) => Introductions.First(row => row.Level == level);
+    /// <summary>The item that opens a level's closed gate.</summary>
+    public StoreItem? MissingFor(int level, Preferences prefs) => ClosedGate(level, prefs) is { } gate ? this[gate.Item] : null;
 
     protected static OneOff buyFood(string key, int price) => new(key, price);
 

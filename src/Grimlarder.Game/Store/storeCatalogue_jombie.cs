@@ -44,23 +44,25 @@ internal sealed class storeCatalogue_jombie : storeCatalogue
         new("Buy_Greenbowls", 22, GreenBowls, Bowls(2), buy_soup_bowl(GreenBowlCount, 2500)),
     ];
 
-    public override IReadOnlyList<Introduction> Introductions { get; } =
+    public override IReadOnlyList<StoreGate> Gates { get; } =
     [
-        new(2, "Buy_redSoup", BuyRedBoiler),
-        new(5, "Buy_capsicum", new("Buy Choco Pudding from here", "Comprar Capsicum Fry de aquí")),
-        new(7, "Buy_redSas", new("Buy Eye Ball Sauce from here")),
-        new(9, "Buy_hat", new("Buy hats from here")),
-        new(12, "Buy_Fish", new("Buy fish from here")),
-        new(14, "Buy_greenSas", new("Buy Caterpillar Sauce from here")),
-        new(16, "Buy_whiteSas", new("Buy Finger Bone Sauce from here")),
-        new(19, "upgrade_juice", new("Buy Green soda from here")),
-        new(22, "Buy_GreenSoup", BuyGreenBoiler),
-        new(24, "Buy_chocoPudding", new("Buy RIP Pudding from here")),
-        new(26, "Buy_mashroom", new("Buy Mashroom Fry from here")),
-        new(32, "upgrade_juice", new("Buy red soda from here")),
-        new(34, "Buy_eyeLollipop", new("Buy Eye Lollipop from here")),
-        new(37, "upgrade_juice", new("Buy lime soda from here", Latin: "Buy nitro cinis de loco isto")),
+        new(2, RedSoupBought, "Buy_redSoup", "Red Boiler", BuyRedBoiler),
+        new(5, Candy3Bought, "Buy_capsicum", "Choco Pudding", new("Buy Choco Pudding from here", "Comprar Capsicum Fry de aquí")),
+        new(7, RedSauceBought, "Buy_redSas", "Ball Sauce", new("Buy Eye Ball Sauce from here")),
+        new(9, HatBought, "Buy_hat", "hats", new("Buy hats from here")),
+        new(12, FishBought, "Buy_Fish", "fish", new("Buy fish from here")),
+        new(14, GreenSauceBought, "Buy_greenSas", "Caterpillar Sauce", new("Buy Caterpillar Sauce from here")),
+        new(16, YellowSauceBought, "Buy_whiteSas", "Finger Bone Sauce", new("Buy Finger Bone Sauce from here")),
+        new(19, JuiceCount, "upgrade_juice", "Green soda", new("Buy Green soda from here")) { Needed = 1, Flavour = GreenSoda },
+        new(22, GreenSoupBought, "Buy_GreenSoup", "Green boiler", BuyGreenBoiler),
+        new(24, Candy2Bought, "Buy_chocoPudding", "RIP Pudding", new("Buy RIP Pudding from here")),
+        new(26, MashroomBought, "Buy_mashroom", "Mashroom Fry", new("Buy Mashroom Fry from here")),
+        new(32, JuiceCount, "upgrade_juice", "red soda", new("Buy red soda from here")) { Needed = 2, Flavour = RedSoda },
+        new(34, Candy1Bought, "Buy_eyeLollipop", "Eye Lollipop", new("Buy Eye Lollipop from here")),
+        new(37, JuiceCount, "upgrade_juice", "lime soda",
+            new("Buy lime soda from here", Latin: "Buy nitro cinis de loco isto")) { Needed = 3, Flavour = LimeSoda },
     ];
 
-    private static Units Buy_juiceDispensers => new(JuiceCount, 0, [5900, 6900, 7900]) { MakesPortions = true, Levels = [0, 32, 37], Introduced = 3 };
+    private static Units Buy_juiceDispensers =>
+        new(JuiceCount, 0, [5900, 6900, 7900]) { MakesPortions = true, Levels = [0, 32, 37], Introduced = 3 };
 }

@@ -45,21 +45,23 @@ internal sealed class storeCatalogue_vamp : storeCatalogue
         new("Buy_bowl3", 26, PurpleBowls, Bowls(3), buy_soup_bowl(Bowl3Count, 6000)),
     ];
 
-    public override IReadOnlyList<Introduction> Introductions { get; } =
+    public override IReadOnlyList<StoreGate> Gates { get; } =
     [
-        new(3, "Buy_sas1", new("First buy Tomatina Sauce from here")),
-        new(4, "Buy_redSoup", new("First buy orange mist Soup from here")),
-        new(6, "Buy_sas2", new("First buy Capacima Sauce from here")),
-        new(8, "Buy_candy1", new("First buy Bat Muffin from here")),
-        new(10, "Buy_lobster", new("First buy octatail from here")),
-        new(14, "Buy_fryer", new("First buy Tiny Boiler from here", "Compra Tiny Boiler en la tienda")),
-        new(17, "Buy_candy2", new("First buy skull candies from here", Latin: "Buy Primum hic de oculo CUPPEDIAE")),
-        new(18, "Buy_GreenSoup", new("First buy green mist Soup from here")),
-        new(21, "Buy_sausages", new("First buy crappy leg from here")),
-        new(22, "Buy_sas3", new("First buy barrybina Sauce from here", "Primero compra Plumkid Sauce en la tienda")),
-        new(24, "Buy_candy3", new("First buy blood Drink from here")),
-        new(26, "Buy_BlueSoup", new("First buy purple mist Soup from here", Russian: "Во-первых купить фиолетовый туман суп отсюда")),
+        new(3, Sauce1Bought, "Buy_sas1", "Tomatina Sauce", new("First buy Tomatina Sauce from here")),
+        new(4, Soup1Bought, "Buy_redSoup", "orange mist Soup", new("First buy orange mist Soup from here")),
+        new(6, Sauce2Bought, "Buy_sas2", "Capacima Sauce", new("First buy Capacima Sauce from here")),
+        new(8, Candy1Bought, "Buy_candy1", "Bat Muffin", new("First buy Bat Muffin from here")),
+        new(10, LobsterBought, "Buy_lobster", "octatail", new("First buy octatail from here")),
+        new(14, FryMachineBought, "Buy_fryer", "Tiny Boiler", new("First buy Tiny Boiler from here", "Compra Tiny Boiler en la tienda")),
+        new(17, Candy2Bought, "Buy_candy2", "skull candies", new("First buy skull candies from here", Latin: "Buy Primum hic de oculo CUPPEDIAE")),
+        new(18, Soup2Bought, "Buy_GreenSoup", "green mist Soup", new("First buy green mist Soup from here")),
+        new(21, SausagesBought, "Buy_sausages", "crappy lag", new("First buy crappy leg from here")),
+        new(22, Sauce3Bought, "Buy_sas3", "barrybina Sauce", new("First buy barrybina Sauce from here", "Primero compra Plumkid Sauce en la tienda")),
+        new(24, Candy3Bought, "Buy_candy3", "blood Drink", new("First buy blood Drink from here")),
+        new(26, Soup3Bought, "Buy_BlueSoup", "purple mist Soup",
+            new("First buy purple mist Soup from here", Russian: "Во-первых купить фиолетовый туман суп отсюда")),
     ];
 
-    private static Units Buy_frymachine => new(FryItemsCount, 0, [9900, 11900, 21900]) { MakesPortions = true, OwnedKey = FryMachineBought, Introduced = 1 };
+    private static Units Buy_frymachine =>
+        new(FryItemsCount, 0, [9900, 11900, 21900]) { MakesPortions = true, OwnedKey = FryMachineBought, Introduced = 1 };
 }

@@ -31,11 +31,17 @@ internal static class store_language
 
     // Patterns for the languages in which a line has no wording of its own: {0} is the item's name, {1} the line in English.
     private static readonly Phrase _addToDesk = new(
-        "{1}", "Agrega «{0}» a tu mesa", "Ajoutez «{0}» à votre table", "Добавьте «{0}» на свой стол",
-        "Tambahkan {0} ke meja Anda", "Adicione {0} à sua mesa", "Adde «{0}» mensae tuae");
+        "{1}", "Agrega {0} a tu mesa", "Ajoutez {0} à votre table", "Добавьте {0} на свой стол",
+        "Tambahkan {0} ke meja Anda", "Adicione {0} à sua mesa", "Adde {0} mensae tuae");
 
     private static readonly Phrase _buyHere = new(
-        "{1}", "Compra {0} aquí", "Achetez {0} ici", "Купите {0} здесь", "Beli {0} di sini", "Compre {0} aqui", "Eme {0} hic");
+        "{1}", "Compra {0} aquí", "Achetez {0} ici", "Купите здесь: {0}", "Beli {0} di sini", "Compre {0} aqui", "Eme {0} hic");
+
+    private static readonly Phrase _buyFirst = new(
+        "{1}", "Primero compra {0} en la tienda", "Achetez d'abord {0} à la boutique", "Сначала купите в магазине: {0}",
+        "Beli dulu {0} di toko", "Primeiro compre {0} na loja", "Primum eme {0} in taberna");
+
+    private static readonly Phrase _quoted = new("«{0}»", French: "«\u00a0{0}\u00a0»", Indonesian: "“{0}”", Portuguese: "“{0}”");
 
     private static readonly Phrase _time = new(
         "Preparation time", "Preparación hora", "Préparation temps", "подготовка время", "Persiapan waktu", "Preparação Tempo", "Praeparatio tempus");
@@ -44,11 +50,16 @@ internal static class store_language
     private static readonly Phrase _countTo = new(" to ", "-", "-", " до ", " sampai ", "-");
     private static readonly Phrase _portions = Quantity with { English = "Portion at once" };
 
-    public static string Description(ItemWords words, LanguageCode language) => Worded(words.Description!, _addToDesk, words.Name, language);
+    public static string Description(ItemWords words, LanguageCode language) =>
+        Worded(words.Description!, _addToDesk, Quoted(words, language), language);
+
+    /// <summary>What the level screen tells a player who is stopped at a gate.</summary>
+    public static string GatePrompt(storeCatalogue catalogue, StoreGate gate, LanguageCode language) =>
+        Worded(new($"First buy {gate.InEnglish} from store"), _buyFirst, Wanted(catalogue, gate, language), language);
 
     /// <summary>The text of the level pointer.</summary>
-    public static string level_tut_language(storeCatalogue catalogue, int level, LanguageCode language) =>
-        Worded(catalogue.IntroducedBy(level).Text, _buyHere, StoreGate.Before(catalogue.Set, level)!.Item, language);
+    public static string level_tut_language(storeCatalogue catalogue, StoreGate gate, LanguageCode language) =>
+        Worded(gate.Pointer, _buyHere, Wanted(catalogue, gate, language), language);
 
     /// <summary>The speed line of a machine that takes so many seconds.</summary>
     public static string Upgrade_Machine_language(int upgradedLevel_no, LanguageCode language) =>
@@ -76,6 +87,12 @@ internal static class store_language
 
     private static string LatinQuantity(int count) => "Quantitas " + count switch { <= 1 => "I", 2 => "II", 3 => "III", 4 => "IV", 5 => "V", _ => "VI" };
 
-    private static string Worded(Phrase line, Phrase pattern, Phrase name, LanguageCode language) =>
-        line.In(language) != line.English ? line.In(language) : string.Format(pattern.In(language), name.In(language), line.English);
+    /// <summary>A gate's item by the very name on its card, so that the player can find it.</summary>
+    private static string Wanted(storeCatalogue catalogue, StoreGate gate, LanguageCode language) =>
+        Quoted(catalogue[gate.Item].Words, language) + (gate.Flavour is { } flavour ? $" ({flavour.In(language)})" : "");
+
+    private static string Quoted(ItemWords words, LanguageCode language) => string.Format(_quoted.In(language), words.Name.In(language));
+
+    private static string Worded(Phrase line, Phrase pattern, string name, LanguageCode language) =>
+        line.In(language) != line.English ? line.In(language) : string.Format(pattern.In(language), name, line.English);
 }

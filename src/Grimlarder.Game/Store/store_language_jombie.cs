@@ -24,7 +24,8 @@ internal static class store_language_jombie
         new("Add Finger bone bauce to your desk"));
 
     public static readonly ItemWords ChocoPudding = new(new(
-        "Choco Pudding", "Muñeco de Capsicum", "Stuffed Capsicum", "Фаршированная Capsicum", "Stuffed Capsicum", "Recheado Capsicum", "Stuffed Capsicum"));
+        "Choco Pudding", "Muñeco de Capsicum", "Stuffed Capsicum", "Фаршированная Capsicum", "Stuffed Capsicum", "Recheado Capsicum",
+        "Stuffed Capsicum"));
 
     public static readonly ItemWords RipPudding = new(
         new("RIP Pudding", "Pudín RIP", "Pouding RIP", "Пудинг RIP", "Puding RIP", "Pudim RIP", "Placenta RIP"));
@@ -33,7 +34,8 @@ internal static class store_language_jombie
         new("Eye Lollipops", "Piruletas de ojo", "Sucettes œil", "Леденцы-глаза", "Lolipop Mata", "Pirulitos de Olho", "Cuppediae Oculorum"));
 
     public static readonly ItemWords RedSoup = new(new(
-        "Red Hot Soup", "Sopa roja picante", "Soupe rouge brûlante", "Жгучий красный суп", "Sup Merah Panas", "Sopa Vermelha Quente", "Ius Rubrum Fervens"));
+        "Red Hot Soup", "Sopa roja picante", "Soupe rouge brûlante", "Жгучий красный суп", "Sup Merah Panas", "Sopa Vermelha Quente",
+        "Ius Rubrum Fervens"));
 
     public static readonly ItemWords GreenSoup = new(new(
         "Spicy Green Soup", "Sopa verde picante", "Soupe verte épicée", "Острый зеленый суп", "Sup Hijau Pedas", "Sopa Verde Picante", "Ius Viride Acre"));
@@ -42,13 +44,15 @@ internal static class store_language_jombie
         new("Hats", "Sombreros", "Des chapeaux", "Головные уборы", "topi", "chapéus"),
         new("Add hats to your desk", French: "Ajoutez des chapeaux à votre table"));
 
+    // The same in every language.
     public static readonly ItemWords Balloons = new(new("Balloons"), new("Add balloons to your desk"));
 
     public static readonly ItemWords Burner = new(
         new("Stove Burner", "Quemador de estufa", "Cuisinière", "Плита горелки", "kompor Burner", "Fogão Queimador", "Stove Exuro"));
 
     public static readonly ItemWords Soda = new(new(
-        "Soda Dispenser", "Máquina de refrescos", "Fontaine à soda", "Автомат с газировкой", "Dispenser Soda", "Máquina de Refrigerante", "Fons Potionum"));
+        "Soda Dispenser", "Máquina de refrescos", "Fontaine à soda", "Автомат с газировкой", "Dispenser Soda", "Máquina de Refrigerante",
+        "Fons Potionum"));
 
     public static readonly ItemWords RedBoiler = new(
         new("Red Boiler", "Caldera roja", "Chaudière rouge", "Красный котел", "Boiler Merah", "Caldeira Vermelha", "Praefurnium Rubrum"),
@@ -65,6 +69,15 @@ internal static class store_language_jombie
     public static readonly ItemWords GreenBowls = new(new(
         "Green Soup Bowls", "Tazones de sopa verde", "Bols à soupe verte", "Миски для зеленого супа", "Mangkuk Sup Hijau", "Tigelas de Sopa Verde",
         "Paterae Iuris Viridis"));
+
+    public static readonly Phrase GreenSoda = new(
+        "green soda", "refresco verde", "soda vert", "зеленая газировка", "soda hijau", "refrigerante verde", "potio viridis");
+
+    public static readonly Phrase RedSoda = new(
+        "red soda", "refresco rojo", "soda rouge", "красная газировка", "soda merah", "refrigerante vermelho", "potio rubra");
+
+    public static readonly Phrase LimeSoda = new(
+        "lime soda", "refresco de lima", "soda au citron vert", "лаймовая газировка", "soda limau", "refrigerante de limão", "potio citrea");
 
     public static readonly Phrase OfTheCafe = new(
         "of Didizez Cafe ", "Cafe del didizez", "de didizez Café", "Вампира кафе", "dari didizez Cafe", "didizez Cafe", "Lamia de Cafe");

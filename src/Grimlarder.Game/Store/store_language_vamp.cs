@@ -4,9 +4,14 @@ namespace Grimlarder.Game;
 internal static class store_language_vamp
 {
     public static readonly ItemWords Squid = new(new("Chilli Squid", "Calamares chile", "Calmar de chili", Portuguese: "Lula do pimentão"));
+
+    // Made-up dishes keep their names in every language.
     public static readonly ItemWords Octatail = new(new("Octatail"), new("Add Octatail to your desk"));
     public static readonly ItemWords Mindnuts = new(new("Mindnuts"));
-    public static readonly ItemWords Bats = new(new("Bats"), new("Add bats to your desk"));
+
+    public static readonly ItemWords Bats = new(
+        new("Bats", "Murciélagos", "Chauves-souris", "Летучие мыши", "Kelelawar", "Morcegos", "Vespertiliones"),
+        new("Add bats to your desk"));
 
     public static readonly ItemWords CrappyLeg = new(
         new("Crappy leg", "Pata de cangrejo", "Pince de crabe", "Клешня краба", "Kaki Kepiting", "Pata de Caranguejo", "Chela Cancri"),

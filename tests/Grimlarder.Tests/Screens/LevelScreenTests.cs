@@ -89,7 +89,7 @@ public sealed class LevelScreenTests
     }
 
     [Theory]
-    [InlineData(4, "уровень 2", "Сначала купите красный котёл в магазине", "трём овощи..")]
+    [InlineData(4, "уровень 2", "Сначала купите в магазине: «Красный котел»", "трём овощи..")]
     [InlineData(7, " ระดับ 2", "First buy Red Boiler from store", "grating vegetables..")]
     [InlineData(9, "Level 2", "First buy Red Boiler from store", "grating vegetables..")]
     public void A_language_without_wording_gets_the_English(int language, string caption, string gate, string status)
@@ -103,6 +103,21 @@ public sealed class LevelScreenTests
         Assert.Equal((caption, gate), (rig.Find("Grid/2/lvl_no").Text, rig.Find(GateWords).Text));
         rig.Tap("Grid/1");
         Assert.Equal(status, rig.Find("Labels/Label_1").Text);
+    }
+
+    [Fact]
+    public void A_new_player_who_taps_level_2_is_led_to_the_red_boiler_and_back_into_the_level()
+    {
+        using var rig = Open(SceneNames.ZombieLevels, prefs => Saves.Reach(prefs, LevelSet.Zombie, 2));
+        rig.Tap("Grid/2");
+        rig.Tap("store_btn");
+        rig.UntilShown("prompt_indication2");
+        rig.Tap("Buy_redSoup/buy_btn");
+        rig.LeaveStore();
+        Assert.Equal((SceneNames.ZombieLevels, "200"), (rig.World.SceneName, rig.Find("total_cash_new").Text));
+
+        rig.Tap("Grid/2");
+        rig.UntilScene(SceneNames.ZombieRestaurant);
     }
 
     [Theory]

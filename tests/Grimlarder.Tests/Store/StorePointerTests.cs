@@ -11,7 +11,7 @@ public sealed class StorePointerTests
     {
         var catalogue = Shopper.Catalogue(set);
         using var rig = Shopper.AtHome(catalogue, coins: 500_000);
-        foreach (var gate in StoreGate.Of(catalogue.Set))
+        foreach (var gate in catalogue.Gates)
         {
             Saves.Reach(rig.Prefs, catalogue.Set, gate.Level);
             Assert.Equal(0.5f, rig.Visit(catalogue, gate.Level).UntilShown(Bubble), 0.02f);
@@ -61,7 +61,7 @@ public sealed class StorePointerTests
     [InlineData("jombie", 2, 7, "Buy Red Boiler from here")]
     [InlineData("vamp", 22, 9, "First buy barrybina Sauce from here")]
     [InlineData("jombie", 22, 8, "Green hic a PRAEFURNIUM")]
-    [InlineData("jombie", 32, 4, "Купите красную газировку здесь")]
+    [InlineData("jombie", 32, 4, "Купите здесь: «Автомат с газировкой» (красная газировка)")]
     public void ThePointerSpeaksThePlayersLanguageOrElseEnglish(string set, int level, int language, string words)
     {
         var catalogue = Shopper.Catalogue(set);

@@ -3,10 +3,10 @@ namespace Grimlarder.Tests;
 public sealed class StoreScreenTests
 {
     [Theory]
-    [InlineData("jombie", true, SceneNames.ZombieLevels)]
-    [InlineData("vamp", true, SceneNames.VampireLevels)]
-    [InlineData("jombie", false, SceneNames.Home)]
-    public void TheSceneClosesOnceToWhereItWasOpenedFrom(string set, bool isFromLevelScreen, string scene)
+    [InlineData("jombie", true, SceneNames.ZombieLevels, 0)]
+    [InlineData("vamp", true, SceneNames.VampireLevels, 0)]
+    [InlineData("jombie", false, SceneNames.Home, 5)]
+    public void TheSceneClosesOnceToWhereItWasOpenedFrom(string set, bool isFromLevelScreen, string scene, int islandMark)
     {
         var catalogue = Shopper.Catalogue(set);
         using var rig = Shopper.AtHome(catalogue, coins: 0).Visit(catalogue);
@@ -19,7 +19,7 @@ public sealed class StoreScreenTests
         rig.Back();
         rig.Wait(1);
 
-        Assert.Equal((scene, false), (rig.World.SceneName, visit.isFromLevelScreen));
+        Assert.Equal((scene, false, islandMark), (rig.World.SceneName, visit.isFromLevelScreen, rig.Prefs.GetInt("islandNo_open")));
     }
 
     [Fact]
@@ -39,9 +39,15 @@ public sealed class StoreScreenTests
         rig.Tap("Objective_prompt/store_btn");
         Assert.Equal(("3577", "6"), (rig.Find(Shopper.Coins).Text, rig.Find("Buy_capsicum/amount").Text));
 
+        rig.Upgrade(catalogue, catalogue["upgrade_octopus"]);
+        Assert.True(rig.Shows("sry_panel"));
         rig.Back();
         rig.Wait(1);
         Assert.Equal((false, true, 0f), (rig.Shows("Panel_store"), rig.Shows("Objective_prompt"), rig.World.TimeScale));
+
+        rig.Tap("Objective_prompt/store_btn");
+        rig.Wait(0.5f);
+        Assert.Equal((false, true), (rig.Shows("sry_panel"), rig.Find("Panel_store/extra").Sprite.Enabled));
     }
 
     [Theory]

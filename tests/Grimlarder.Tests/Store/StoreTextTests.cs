@@ -27,6 +27,20 @@ public sealed class StoreTextTests
     [Theory]
     [InlineData("jombie")]
     [InlineData("vamp")]
+    public void ATranslatedGateAsksForItsItemByTheNameOnItsCard(string set)
+    {
+        var catalogue = Shopper.Catalogue(set);
+        foreach (var language in Enum.GetValues<LanguageCode>().Except([LanguageCode.English, LanguageCode.Thai, LanguageCode.Chinese]))
+        {
+            var prompts = catalogue.Gates.ToDictionary(gate => gate, gate => store_language.GatePrompt(catalogue, gate, language));
+            Assert.All(prompts, prompt => Assert.Contains(catalogue[prompt.Key.Item].Words.Name.In(language), prompt.Value));
+            Assert.Distinct(prompts.Values);
+        }
+    }
+
+    [Theory]
+    [InlineData("jombie")]
+    [InlineData("vamp")]
     public void NoTwoCardsOfAListShareANameInAnyLanguage(string set)
     {
         var catalogue = Shopper.Catalogue(set);

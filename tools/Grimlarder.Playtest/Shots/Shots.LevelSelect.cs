@@ -16,7 +16,7 @@ internal static partial class Shots
             rig.Open(set.LevelScreen);
             Take(0.85f, $"{name}-lightning");
             Take(2, name);
-            if (StoreGate.Before(set, reached) is not null)
+            if (set != LevelSet.Event)
             {
                 rig.Tap($"Grid/{reached}");
                 Take(1, $"{name}-gate");
@@ -25,6 +25,11 @@ internal static partial class Shots
             rig.Tap($"Grid/{reached - 1}");
             Take(3, $"{name}-loading");
         }
+
+        // The longest prompt of all.
+        Saves.Reach(rig.Prefs, LevelSet.Zombie, 37, stars: 3);
+        rig.Open(SceneNames.ZombieLevels).Tap("Grid/37");
+        Take(2.5f, "zombie-gate-soda");
 
         void Take(float afterSeconds, string name)
         {

@@ -9,6 +9,9 @@ internal static partial class Shots
             NewcomersStore(camera, storeCatalogue.Of(set), firstGate);
             EveryItem(camera, storeCatalogue.Of(set));
         }
+
+        using var rig = InStore(camera, storeCatalogue.Of(LevelSet.Zombie), level: 32, coins: 9000, tapped: 32);
+        camera.Take(rig, "store_jombie_pointer_soda");
     }
 
     private static void NewcomersStore(Camera camera, storeCatalogue catalogue, int level)

@@ -55,8 +55,6 @@ internal abstract partial class loadLevels
         World.TimeScale = 1;
         Level.isStoreOpenInGamePlay = true;
         _ui["Panel_store"].Show();
-        _ui["Panel_store/extra"].Get<Tween>().Restart();
-        StartRoutine(false_enter);
     }
 
     /// <summary>Stops game time once a tutorial's prompt has had the time to come in.</summary>
@@ -82,15 +80,6 @@ internal abstract partial class loadLevels
         yield return Wait.Seconds(0.4f);
         _pauseButton.Show();
         PausePrompt.Hide();
-    }
-
-    /// <summary>Keeps the store's page out of the first frames of its fade.</summary>
-    private Routine false_enter()
-    {
-        var page = _ui["Panel_store/extra"].Sprite;
-        page.Enabled = false;
-        yield return Wait.Seconds(0.1f);
-        page.Enabled = true;
     }
 
     /// <summary>Lets time and sound run, also when the pause had yet to stop them.</summary>
