@@ -13,7 +13,7 @@ internal sealed partial class DesktopHost : IHostActivity
     public DesktopHost(World world)
     {
         _world = world;
-        _store = world.Data.Open("host");
+        _store = world.Data.Open("host", title: "record of scores and achievements");
         _event = ScheduleEvent();
         _views = world.Spawn(Ui.Screen("Host", Layer.Host));
         _views.SurvivesScenes = true;

@@ -25,7 +25,7 @@ public sealed partial class World : IDisposable
         Contacts = new Contacts(this);
         Audio = new Audio(this, speaker);
         Messages = new HostMessages(this);
-        Prefs = data.Open("save");
+        Prefs = data.Open("save", title: "save");
     }
 
     public DataFolder Data { get; }

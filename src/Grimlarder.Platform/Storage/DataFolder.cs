@@ -35,12 +35,13 @@ public sealed class DataFolder : IDisposable
         "Grimlarder");
 
     /// <summary>Opens files/NAME.json. All changes of one step reach it together.</summary>
-    public Preferences Open(string name)
+    /// <param name="title">What the player is told it is if it goes wrong, as in "Your save was damaged".</param>
+    public Preferences Open(string name, string title)
     {
         var path = Path.Combine(Files, name + ".json");
         try
         {
-            _saves.Add(new SaveFile(path, Log));
+            _saves.Add(new SaveFile(path, title, Log));
             return _saves[^1].Values;
         }
         catch (Exception error) when (AtomicFile.IsDiskError(error))

@@ -6,6 +6,7 @@ internal sealed class SaveFile : IDisposable
     private static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(1);
 
     private readonly string _path;
+    private readonly string _title;
     private readonly Log _log;
     private readonly Thread _writer;
     private readonly object _gate = new();
@@ -13,9 +14,9 @@ internal sealed class SaveFile : IDisposable
     private bool _closing;
     private bool _failing;
 
-    public SaveFile(string path, Log log)
+    public SaveFile(string path, string title, Log log)
     {
-        (_path, _log) = (path, log);
+        (_path, _title, _log) = (path, title, log);
         Values = Load();
         _writer = new Thread(WriteUntilClosed) { Name = "Save", IsBackground = true };
         _writer.Start();
@@ -69,9 +70,7 @@ internal sealed class SaveFile : IDisposable
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{_path}.damaged-{n}").First(name => !File.Exists(name));
         File.Copy(_path, aside);
         var lastGood = Read(Backup);
-        _log.Tell(lastGood is null
-            ? "Your save was damaged and has been set aside. The game starts afresh."
-            : "Your save was damaged and has been set aside. The last good copy is in use.");
+        _log.Tell($"Your {_title} was damaged and has been set aside. {(lastGood is null ? "It starts afresh." : "The last good copy is in use.")}");
 
         // Mended at once, so that the damaged file never becomes the backup.
         var values = lastGood ?? new Preferences();
@@ -116,7 +115,7 @@ internal sealed class SaveFile : IDisposable
             if (!_failing)
             {
                 _log.Info($"Could not write {_path}: {error.Message}");
-                _log.Tell("Your progress cannot be saved just now. The game will keep trying.");
+                _log.Tell($"Your {_title} cannot be written just now. The game will keep trying.");
             }
 
             _failing = true;

@@ -1,3 +1,4 @@
+using Grimlarder.Desktop;
 using Grimlarder.Host;
 
 namespace Grimlarder.Tests;
@@ -39,6 +40,16 @@ public sealed class GamesServiceTests
 
         Host(rig).submitScoreOnBoard(200, Boards.Event);
         Assert.Equal(["1#Chef#200", "1#Chef#500"], Read(rig));
+    }
+
+    [Fact]
+    public void Its_damaged_record_is_not_told_of_as_a_damaged_save()
+    {
+        using var rig = new Rig();
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(rig.Folder, "files")).FullName, "host.json"), "?");
+        using var world = Launcher.Launch(rig.Folder, Assets.Shipped(), new Settings(_ => null), rig.Clock, new Random(1), rig);
+
+        Assert.StartsWith("Your record of scores and achievements was damaged", world.Log.TakeNotice());
     }
 
     [Theory]
