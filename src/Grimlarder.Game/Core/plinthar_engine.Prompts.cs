@@ -70,8 +70,7 @@ internal sealed partial class plinthar_engine
             return;
         }
 
-        Manager.isRateus = true;
-        Prefs.SetBool(Keys.HasRated, true);
+        MarkRated();
         if (starGiven < StarsForStorePage)
         {
             rate_us_submit_prompt.Show();
@@ -81,6 +80,13 @@ internal sealed partial class plinthar_engine
             OpenStorePage();
             rateUs_prompt.Hide();
         }
+    }
+
+    /// <summary>The player has given a rating, and is not asked for one after a level any more.</summary>
+    public void MarkRated()
+    {
+        Manager.isRateus = true;
+        Prefs.SetBool(Keys.HasRated, true);
     }
 
     public void feedBack_close()

@@ -23,7 +23,7 @@ internal sealed partial class LevelPrompts
             Chef("ui/chef", t => new Pose { Offset = new Vector2(0, 9 * Math.Abs(Motions.Wave(t, 1.1f))), Angle = 2 * Motions.Wave(t, 1.1f) }))
         .With(Board("levelComplete_lbl", Texts.LevelCompleted, Winnings, "", Figure("coins", Rgb.Gold)))
         .With(Stars().Select(place => place.With(LitStar(place.Name[..^"_bg".Length]))))
-        .With(Row(Foot, Home(), Replay("orange"), BigButton("nxtBtn", "next", level.nextBtn, "green")))
+        .With(Row(Foot, Home(level.homeBtn), Replay("orange"), BigButton("nxtBtn", "next", level.nextBtn, "green")))
         .With(kitchen.IsRestaurant ? AdViews.VideoButton("rewardVideoBtn", 262, 10).Scaled(1.35f) : null);
 
     public Node Failed() => new Node("levelFailedPrompt", 0, BoardY)
@@ -36,7 +36,7 @@ internal sealed partial class LevelPrompts
             Ui.Text("coins_fail", "0", -15, 0, 64, 28, 20, Rgb.Red, Align.Right),
             Ui.Text("target_fail", "", 51, -1, 58, 26, 15, align: Align.Left)))
         .With(Stars())
-        .With(Row(Foot, Home(), Replay("green")));
+        .With(Row(Foot, Home(level.home_btn_prompt), Replay("green")));
 
     private static Node Chef(string picture, Motion mood) => Ui.Picture("chef", picture, -312, -124, 1.45f).With(new Animator(mood));
 
@@ -47,7 +47,7 @@ internal sealed partial class LevelPrompts
         Ui.Picture("star", "ui/star").With(
             new Animator(Motions.From(new Pose { Scale = new Vector2(2.6f), Angle = 60, Alpha = 0 }, 0.3f, Motions.Overshoot))));
 
-    private Node Home() => BigButton("home", "home", level.homeBtn, "purple").With(new BackKey(level.homeBtn));
+    private static Node Home(Action goHome) => BigButton("home", "home", goHome, "purple").With(new BackKey(goHome));
 
     private Node Replay(string colour) => BigButton("reload", "replay", level.reloadBtn, colour);
 

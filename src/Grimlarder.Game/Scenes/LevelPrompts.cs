@@ -16,7 +16,7 @@ internal sealed partial class LevelPrompts(loadLevels level, Kitchen kitchen, La
         .With(Row(
             -126,
             BigButton("home", "home", level.homeBtn, "purple"),
-            BigButton("reload", "replay", level.reloadBtn, "orange"),
+            Replay("orange"),
             kitchen.IsRestaurant ? BigButton("store_btn", "store", level.storeBtn, "orange") : null,
             BigButton("resume_btn", "play", level.resume_btn, "green").With(new BackKey(level.resume_btn)))));
 

@@ -51,7 +51,7 @@ internal sealed class Monkey(Rig rig, Random random)
 
             new Navigator(rig).GoHome();
 
-            // No button leads to these two, so they get their share this way.
+            // Random taps seldom get to these two, so they get their share this way.
             if (jumps && random.Next(4) is < 2 and var which)
             {
                 _ = which == 0 ? rig.Open(SceneNames.OldHome) : rig.OpenLevel(Kitchen.VampireEvent, random.Next(1, 26));

@@ -12,11 +12,13 @@ internal abstract partial class loadLevels
 
     public void homeBtn() => Leave(homeCoroutine);
 
-    /// <summary>Goes at once to the home screen that has the gift boxes.</summary>
+    /// <summary>The failed prompt's way home. It goes at once, and to the home screen that has the gift boxes.</summary>
     public void home_btn_prompt()
     {
-        RestoreTimeAndSound();
-        World.LoadScene(SceneNames.OldHome);
+        if (TryStartLeaving())
+        {
+            World.LoadScene(SceneNames.OldHome);
+        }
     }
 
     /// <summary>The next button (1) or the replay button (-1) has been pressed.</summary>
@@ -28,16 +30,26 @@ internal abstract partial class loadLevels
 
     protected virtual void LoadToPlayOn(string scene) => World.LoadScene(scene);
 
-    private void Leave(Func<Routine> way)
+    private bool TryStartLeaving()
     {
         // A pause prompt that is fading after a resume must not take a tap meant for the kitchen as a wish to leave.
         if (_isLeaving || !(_isPaused || Level.isLevelComplete))
         {
-            return;
+            return false;
         }
 
         _isLeaving = true;
         RestoreTimeAndSound();
+        return true;
+    }
+
+    private void Leave(Func<Routine> way)
+    {
+        if (!TryStartLeaving())
+        {
+            return;
+        }
+
         Sounds.Play_btnSound();
         foreach (var prompt in new[] { CompletePrompt, FailedPrompt, Objectives })
         {

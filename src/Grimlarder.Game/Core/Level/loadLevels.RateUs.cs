@@ -8,8 +8,7 @@ internal abstract partial class loadLevels
     public void rate_Yes_btn()
     {
         RatePrompt.Hide();
-        Manager.isRateus = true;
-        Prefs.SetBool(Keys.HasRated, true);
+        Engine.MarkRated();
         Engine.OpenStorePage();
     }
 
@@ -19,10 +18,12 @@ internal abstract partial class loadLevels
         StartRoutine(rate_usExit);
     }
 
+    // A player who leaves before the prompt can come up is asked after the next win.
     private Routine rateUs_routine()
     {
         yield return Wait.Frame;
-        if (!Prefs.GetBool(Keys.HasRated) && Prefs.GetInt(Keys.LevelsSinceRatePrompt) == (Prefs.GetBool(Keys.RatePromptSeen) ? 10 : 5))
+        var isDue = Prefs.GetInt(Keys.LevelsSinceRatePrompt) >= (Prefs.GetBool(Keys.RatePromptSeen) ? 10 : 5);
+        if (isDue && !_isLeaving && !Prefs.GetBool(Keys.HasRated))
         {
             (Manager.is_rate10, Manager.rateUs_counting) = (true, 0);
             Prefs.SetBool(Keys.RatePromptSeen, true);

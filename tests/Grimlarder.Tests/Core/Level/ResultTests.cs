@@ -106,6 +106,7 @@ public sealed class ResultTests
         Assert.False(rig.Prefs.GetBoolArray(LevelSet.Zombie.UnlockKey)[7]);
 
         rig.Tap("levelFailedPrompt/reload");
+        rig.Back();
         rig.UntilShown("pause_btn");
         Assert.Equal(("01:32", "0", false), (rig.ClockFace, rig.Find("current_cash").Text, rig.Level.isLevelComplete));
     }
@@ -164,6 +165,45 @@ public sealed class ResultTests
         }
 
         Assert.Equal([5, 15], asked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_rating_that_was_missed_by_leaving_is_asked_for_at_the_next_win(bool closesWindow)
+    {
+        using var rig = Levels.Start();
+        rig.Prefs.SetInt(Keys.LevelsSinceRatePrompt, 4);
+        rig.Finish();
+        if (closesWindow)
+        {
+            rig.ToHome();
+        }
+        else
+        {
+            rig.Snatch("levelCompletePrompt/home");
+            rig.UntilScene(SceneNames.Home);
+        }
+
+        rig.OpenLevel(Kitchen.Zombie, 1).Finish().UntilShown("Panel_rate_us");
+
+        Assert.Equal(0, rig.Prefs.GetInt(Keys.LevelsSinceRatePrompt));
+    }
+
+    [Fact]
+    public void Home_after_a_loss_offers_a_new_days_gift_boxes_and_the_calendar_goes_on_the_day_after()
+    {
+        using var rig = Levels.Start();
+        rig.Prefs.SetInt(BonusKeys.CurrentDay, 3);
+        rig.Clock.AdjustTime(rig.Clock.GetUtcNow().AddDays(1));
+        rig.Finish(surplus: -1).UntilShown("levelFailedPrompt");
+
+        new Navigator(rig).GoHome();
+        Assert.Equal(SceneNames.OldHome, rig.World.SceneName);
+        Assert.InRange(rig.Prefs.GetInt(Keys.TotalCash) - Levels.Coins, 200, 500);
+
+        rig.Clock.AdjustTime(rig.Clock.GetUtcNow().AddDays(1));
+        Assert.Equal(4, rig.Open(SceneNames.Home).Prefs.GetInt(BonusKeys.CurrentDay));
     }
 
     private static int? Posted(Rig rig, string board) =>
