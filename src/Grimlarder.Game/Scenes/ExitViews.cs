@@ -9,21 +9,22 @@ internal static class ExitViews
         [Exit(engine).Hidden(), RateUs(engine).Hidden().As(out var rateUs), Feedback(engine, rateUs).Hidden()];
 
     private static Node Exit(plinthar_engine engine) => Ui.Prompt(
-        "Panel_exit", "Exit", 440, 250,
+        "Panel_exit", "", 440, 250,
         Ui.Picture("chef", "ui/chef_sad", -135, 2, 0.95f).With(new Animator(Motions.Sway(2))),
-        Ui.Text("question", "Do you want to leave the game?", 68, 42, 240, 64, 22),
-        Ui.Button("rate_us", "Rate us", 68, -36, 170, 44, engine.rateus_btn, Ui.Purple).With(Ui.Picture("star", "ui/star", -62, 2, 0.6f)),
-        Ui.Button("yes", "Yes", -80, -119, 130, 48, engine.exit_yes, Ui.Red),
-        Ui.Button("no", "No", 80, -119, 130, 48, engine.exit_no),
-        Ui.CloseButton("close", 440, 250, engine.exit_no));
+        Ui.Text("question", "", 68, 42, 240, 64, 22).Says(ExitTexts.LeaveQuestion),
+        Ui.Button("rate_us", "", 68, -36, 190, 44, engine.rateus_btn, Ui.Purple).Says(ExitTexts.RateUs, "Label")
+            .With(Ui.Picture("star", "ui/star", -72, 2, 0.6f)),
+        Ui.Button("yes", "", -80, -119, 130, 48, engine.exit_yes, Ui.Red).Says(ExitTexts.Yes, "Label"),
+        Ui.Button("no", "", 80, -119, 130, 48, engine.exit_no).Says(ExitTexts.No, "Label"),
+        Ui.CloseButton("close", 440, 250, engine.exit_no)).Says(ExitTexts.Exit, "prompt/title");
 
     private static Node RateUs(plinthar_engine engine) => new Node("Panel_rate_us").With(
         Ui.Shade(),
         Ui.Panel("rate_us", 480, 280).With(
-            Ui.Title("title", "Rate us", 134),
-            Ui.Text("question", "How do you like Grimlarder?", 0, 66, 400, 36, 22),
+            Ui.Title("title", "", 134).Says(ExitTexts.RateUs),
+            Ui.Text("question", "", 0, 66, 400, 36, 22).Says(ExitTexts.RateQuestion),
             new Node("rate").With(Enumerable.Range(1, 5).Select(number => Star(number, engine))),
-            SubmitButton("submit", "Submit", -134, engine.rate_Yes_btn).With(Hint("Label2", "Tap a star to choose", 66, 400, 17)),
+            SubmitButton("submit", ExitTexts.Submit, -134, engine.rate_Yes_btn).With(Hint("Label2", 66, 400, 17).Says(ExitTexts.TapAStar)),
             Close(480, 280, engine.rate_No_btn)));
 
     private static Node Feedback(plinthar_engine engine, Node rateUs)
@@ -33,13 +34,13 @@ internal static class ExitViews
             form,
             Ui.Shade(),
             Ui.Panel("Panel", 580, 370).With(
-                Ui.Title("title", "Feedback", 179),
-                Ui.Text("question", "What could we do better?", 0, 126, 480, 30, 20),
+                Ui.Title("title", "", 179).Says(ExitTexts.Feedback),
+                Ui.Text("question", "", 0, 126, 480, 30, 20).Says(ExitTexts.FeedbackQuestion),
                 Ui.Frame("mail_box", "ui/inset", 0, 4, 510, 196).With(
                     new Collider(510, 196),
                     new TextBox(rateUs_feedBack.Placeholder, MaxFeedbackLetters),
                     Ui.Text("Label", "", 0, 0, 480, 176, 18)),
-                SubmitButton("rate_submit", "Send", -179, form.SendEmail).With(Hint("feedBackText", "", 57, 510, 15).Hidden()),
+                SubmitButton("rate_submit", ExitTexts.Send, -179, form.SendEmail).With(Hint("feedBackText", 57, 510, 15).Hidden()),
                 Close(580, 370, engine.feedBack_close)));
     }
 
@@ -49,16 +50,23 @@ internal static class ExitViews
         Ui.Picture("fill", "ui/star").Hidden().With(new Animator(Motions.PopIn)));
 
     /// <summary>A button that passes itself to its handler.</summary>
-    private static Node SubmitButton(string name, string caption, float y, Action<Node> onClick)
+    private static Node SubmitButton(string name, Phrase caption, float y, Action<Node> onClick)
     {
-        var button = Ui.Button(name, caption, 0, y, 170, 50, static () => { });
+        var button = Ui.Button(name, "", 0, y, 170, 50, static () => { }).Says(caption, "Label");
         button.Get<Button>().Message = onClick;
         return button;
     }
 
     /// <summary>A line that shakes each time it is shown.</summary>
-    private static Node Hint(string name, string text, float y, float width, float size) =>
-        Ui.Text(name, text, 0, y, width, 40, size, Rgb.Gold).With(new Animator(Motions.Shake()));
+    private static Node Hint(string name, float y, float width, float size) =>
+        Ui.Text(name, "", 0, y, width, 40, size, Rgb.Gold).With(new Animator(Motions.Shake()));
+
+    /// <summary>Keeps a node's label, or that of its child, in the player's language.</summary>
+    private static Node Says(this Node node, Phrase phrase, string? child = null)
+    {
+        (child is null ? node : node[child]).With(new Translated(phrase));
+        return node;
+    }
 
     private static Node Close(float panelWidth, float panelHeight, Action onClick) =>
         Ui.RoundButton("close", "close", panelWidth / 2 - 12, panelHeight / 2 - 12, onClick, "red");

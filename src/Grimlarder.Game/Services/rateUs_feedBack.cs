@@ -6,7 +6,6 @@ internal sealed class rateUs_feedBack(Node rate_us_prompt_new) : GameComponent
     public const string Placeholder = "Press here to Write";
 
     private const string Subject = plinthar_engine.ProductTitle + "/Android";
-    private const string Failure = "Your message could not be sent. It is still in the form, to try again later.";
 
     private TextBox _box = null!;
     private Node _hint = null!;
@@ -20,11 +19,11 @@ internal sealed class rateUs_feedBack(Node rate_us_prompt_new) : GameComponent
         var FeedBack = _box.Text;
         if (FeedBack is "" or Placeholder)
         {
-            Say("Please write your message first.");
+            Say(ExitTexts.WriteFirst);
         }
         else if (!World.Service<IMail>().IsSetUp)
         {
-            Say("This copy of the game has no mail server set, so your message cannot be sent.");
+            Say(ExitTexts.NoMailServer);
         }
         else if (!IsSending)
         {
@@ -40,17 +39,17 @@ internal sealed class rateUs_feedBack(Node rate_us_prompt_new) : GameComponent
     private Routine Send(string text)
     {
         _box.Enabled = false;
-        Say("Sending...");
+        Say(ExitTexts.Sending);
         var sending = World.Service<IMail>().Send(Subject, text);
         yield return Wait.For(sending);
         _box.Enabled = true;
         if (sending.Result is { } error)
         {
             World.Log.Info($"Error {error}");
-            Say(Failure);
+            Say(ExitTexts.NotSent);
             if (!Node.IsActive)
             {
-                World.Log.Tell(Failure);
+                World.Log.Tell(ExitTexts.NotSent.In(Language));
             }
         }
         else
@@ -63,9 +62,9 @@ internal sealed class rateUs_feedBack(Node rate_us_prompt_new) : GameComponent
         }
     }
 
-    private void Say(string line)
+    private void Say(Phrase line)
     {
-        _hint.Text = line;
+        _hint.Text = line.In(Language);
         _hint.Reshow();
     }
 }

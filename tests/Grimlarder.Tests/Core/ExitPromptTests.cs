@@ -23,6 +23,14 @@ public sealed class ExitPromptTests : IDisposable
         Assert.True(_rig.World.Device.IsQuitting);
     }
 
+    [Fact]
+    public void ThePromptFollowsALanguageChosenAfterTheLaunch()
+    {
+        _rig.ToHome().Prefs.SetInt(Keys.Language, (int)LanguageCode.Russian);
+        _rig.Back();
+        Assert.Equal(("Выход", "Да"), (_rig.Find($"{Exit}/prompt/title").Text, _rig.Find($"{Exit}/prompt/yes/Label").Text));
+    }
+
     [Theory]
     [InlineData(0, $"{Exit} {RateUs}", 0)]
     [InlineData(1, $"{Exit} {RateUs} {Form}", 0)]
