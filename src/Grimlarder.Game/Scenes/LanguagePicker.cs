@@ -21,7 +21,7 @@ internal sealed class LanguagePicker : GameComponent
         new(LanguageCode.Chinese, "chinese", "中文", "语言"),
     ];
 
-    /// <summary>The hidden prompt. Its corner button "close", its button "ok" and the back key call <paramref name="onClose"/>, which hides it.</summary>
+    /// <summary>The hidden prompt. Its buttons "close" and "ok" and the back key call <paramref name="onClose"/>, which hides it.</summary>
     public static Node Build(Action onClose)
     {
         var picker = new LanguagePicker();

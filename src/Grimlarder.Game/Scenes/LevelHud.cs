@@ -59,7 +59,8 @@ internal static class LevelHud
 
     // It stays bright over the shade, because the bonus is counted into it.
     private static Node Wallet() =>
-        Widgets.Pill("cash_img_total", SpinningCoin("totalCash_icon"), 0, Widgets.TopBar, Widgets.Figure("total_cash", Rgb.Gold).With(new WalletLabel()))
+        Widgets.Pill("cash_img_total", SpinningCoin("totalCash_icon"), 0, Widgets.TopBar)
+            .With(Widgets.Figure("total_cash", Rgb.Gold).With(new WalletLabel()))
             .Ordered(Layer.Prompt + 1).Hidden();
 
     private static Node SpinningCoin(string name) => Ui.Picture(name, "ui/coin").With(

@@ -25,7 +25,8 @@ public sealed class Label : Visual
         if (!string.IsNullOrWhiteSpace(Text))
         {
             var pixels = Node.Space.PixelsPerUnit();
-            canvas.Add(new Figure(at.Then(new Pose { Offset = Offset * pixels }), Tint) { Text = Text, Size = Size * pixels, FontSize = FontSize * pixels, Align = Align });
+            var place = at.Then(new Pose { Offset = Offset * pixels });
+            canvas.Add(new Figure(place, Tint) { Text = Text, Size = Size * pixels, FontSize = FontSize * pixels, Align = Align });
         }
     }
 }

@@ -19,7 +19,8 @@ public sealed record DeviceFacts(string deviceId, string versionName, string osV
         RuntimeInformation.OSDescription,
         $"Desktop {RuntimeInformation.OSArchitecture}",
         "Grimlarder",
-        LanguageOf(new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(locale => locale is not (null or ""))));
+        LanguageOf(new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(locale => locale is not (null or ""))));
 
     /// <summary>The English name of the language of a locale such as "pt_BR.UTF-8".</summary>
     public static string LanguageOf(string? locale) => Languages.Split(' ')

@@ -25,7 +25,8 @@ public static class Ui
     public static Node Frame(string name, string picture, float x, float y, float width, float height) =>
         new Node(name, x, y).With(new Sprite(picture, width, height));
 
-    public static Node Text(string name, string text, float x, float y, float width, float height, float size = 18, Rgb? colour = null, Align align = Align.Centre) =>
+    public static Node Text(
+        string name, string text, float x, float y, float width, float height, float size = 18, Rgb? colour = null, Align align = Align.Centre) =>
         new Node(name, x, y).With(new Label(text, width, height, size) { Tint = colour ?? Rgb.Cream, Align = align });
 
     /// <summary>A button with its caption in the child "Label".</summary>
@@ -61,7 +62,9 @@ public static class Ui
 
     /// <summary>A shaded, titled prompt: <c>name/prompt/title</c>, with the content in "prompt".</summary>
     public static Node Prompt(string name, string title, float width, float height, params IEnumerable<Element?> content) =>
-        new Node(name).With(Shade(), Panel("prompt", width, height).With(Title("title", title, height / 2 - 6, Math.Min(width - 70, 320))).With(content));
+        new Node(name).With(
+            Shade(),
+            Panel("prompt", width, height).With(Title("title", title, height / 2 - 6, Math.Min(width - 70, 320))).With(content));
 
     /// <summary>The close button on the corner of a panel of that size. It also answers the back key.</summary>
     public static Node CloseButton(string name, float panelWidth, float panelHeight, Action onClick) =>

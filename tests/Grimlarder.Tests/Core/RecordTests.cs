@@ -59,6 +59,8 @@ public sealed class RecordTests
 
         Assert.Equal([3, 3, 2, .. new int[42]], progress.starM1);
         Assert.Equal([true, true, true, true, .. new bool[41]], progress.isUnlockMode1);
-        Assert.Equal((total, 2 + 25, 0), (rig.Prefs.GetInt(LevelSet.Zombie.TotalStarsKey), rig.Prefs.GetInt(Counters.ThreeStarLevels), progress.currentLevel));
+        Assert.Equal(
+            (total, 2 + 25, 0),
+            (rig.Prefs.GetInt(LevelSet.Zombie.TotalStarsKey), rig.Prefs.GetInt(Counters.ThreeStarLevels), progress.currentLevel));
     }
 }

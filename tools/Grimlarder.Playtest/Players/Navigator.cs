@@ -29,7 +29,8 @@ internal sealed class Navigator(Rig rig)
 
             if (moves == MostMoves)
             {
-                throw new PlaytestException($"The home screen cannot be reached from '{rig.World.SceneName}'; a press goes to '{rig.World.Input.Hit(Vector2.Zero)?.Node}'.");
+                var inTheWay = rig.World.Input.Hit(Vector2.Zero)?.Node;
+                throw new PlaytestException($"The home screen cannot be reached from '{rig.World.SceneName}'; a press goes to '{inTheWay}'.");
             }
 
             MoveTowardsHome();
