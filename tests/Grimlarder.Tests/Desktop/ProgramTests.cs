@@ -41,7 +41,7 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new GameProcess(_rig.Folder, display);
         game.UntilScene(SceneNames.Engine);
-        game.Until(() => game.Log.Any(line => line.Contains("cannot be saved")));
+        game.Until(() => game.Log.Any(line => line.Contains("save cannot be written")));
         obstacle.Delete();
         game.Stop();
         Assert.True(game.Save.GetBool(Keys.FirstInstall));
