@@ -25,18 +25,7 @@ internal sealed unsafe class Window : IDisposable
         _pictures = new Pictures(assets, log);
         var icon = Task.Run(() => _pictures.Get("ui/icon") is { } picture ? picture.Rasterise(IconPixels / picture.Box.Width) : null);
 
-        SDL_SetAppMetadata("Grimlarder", null, "grimlarder");
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
-
-        // Left to itself SDL falls back on drawing nowhere, and the game would run unseen.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
-        {
-            throw new StartupException("Grimlarder needs a display, and found none.");
-        }
-
+        StartVideo();
         SDL_Window* window;
         SDL_Renderer* renderer;
         if (!SDL_CreateWindowAndRenderer("Grimlarder", width, height, Flags, &window, &renderer))
@@ -109,6 +98,27 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroyRenderer(_renderer);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata("Grimlarder", null, "grimlarder");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+
+        // Left to itself SDL falls back on drawing nowhere, so that the game would run unseen, and it tries
+        // Wayland even where that can only print complaints.
+        if (OperatingSystem.IsLinux() && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11,kmsdrm");
+        }
+
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw new StartupException("Grimlarder needs a display, and found none.");
+        }
     }
 
     private void Pass(in SDL_Event e, World world)
