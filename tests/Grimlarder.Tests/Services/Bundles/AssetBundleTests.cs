@@ -17,6 +17,12 @@ public sealed class AssetBundleTests
         Archives.Svg("<g id='a'><use href='#a'/></g>"),
         Archives.Svg("<pattern id='a'><rect fill='url(#a)'/></pattern>"),
         Archives.Svg("<g id='n0'/>" + string.Concat(Enumerable.Range(0, 18).Select(n => $"<g id='n{n + 1}'><use href='#n{n}'/><use href='#n{n}'/></g>"))),
+        Archives.Svg("<pattern id='a'><rect/></pattern><g fill='url(#a)'><rect/></g>"),
+        Archives.Svg("<pattern id='a'/>" + Repeat("<rect fill='url(#a)'/>", 50)),
+        Archives.Svg("<clipPath id='a'/><g clip-path='url(#a)'><rect clip-path='inherit'/></g>"),
+        Archives.Svg("<path d='M0 0h999' stroke='red' stroke-dasharray='.001'/>"),
+        Archives.Svg($"<path d='M0 0{Repeat("h9v9", 300)}'/>"),
+        Archives.Svg($"<path id='a' d='M0 0{Repeat("h9v9", 200)}'/>" + Repeat("<use href='#a'/>", 50)),
         Archives.Svg(root: ""),
         Archives.Svg(root: "viewBox='0 0 100000 100000'"),
         Archives.Svg(root: "viewBox='NaN 0 10 10'"),
@@ -66,4 +72,6 @@ public sealed class AssetBundleTests
             Assert.True(error is null or InvalidDataException, $"Byte {i}: {error}");
         }
     }
+
+    private static string Repeat(string text, int times) => string.Concat(Enumerable.Repeat(text, times));
 }
