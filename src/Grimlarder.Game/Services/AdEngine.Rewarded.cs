@@ -25,6 +25,11 @@ internal sealed partial class AdEngine
         if (videoadPriority.Ids.Count == 0)
         {
             World.Log.Info("no, we are in interstitial");
+            if (!_videos.ContainsKey(adNetworkId.FullPage))
+            {
+                OnSorryPrompt?.Invoke();
+            }
+
             MakeDoWithFullPage();
             return;
         }

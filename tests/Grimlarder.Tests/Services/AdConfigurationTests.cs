@@ -78,8 +78,8 @@ public sealed class AdConfigurationTests
 
         bench.Ads.UnHide_Ads();
         bench.Ads.fullAd();
-        bench.Ads.videoAd();
-        bench.Rig.Wait(0.1f);
+        bench.Rig.Tap("videoButton2");
+        bench.Rig.Tap("SorryPrompt/sorryBg/okBtn");
         Assert.Equal((0, 0, false, false), (bench.Banners, bench.FullScreenAdsSeen, bench.IsLoading, bench.Ads.is_banner));
 
         // Asking for a video fetched an interstitial in its place, which serves the next level's end and no other.
