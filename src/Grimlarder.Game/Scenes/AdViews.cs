@@ -17,7 +17,7 @@ internal static class AdViews
         "Nenhum vídeo disponível. Tente mais tarde.",
         "Nullum spectaculum nunc praesto est. Postea redi.",
         "ยังไม่มีวิดีโอในขณะนี้ โปรดลองอีกครั้งภายหลัง",
-        "暂时没有视频，请稍后再试。");
+        "暂时没有视频，\n请稍后再试。");
 
     public static IEnumerable<Element> OnEngine(World world)
     {

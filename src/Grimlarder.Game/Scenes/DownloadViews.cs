@@ -11,12 +11,12 @@ internal static class DownloadViews
 
     private static readonly Phrase MustInstall = new(
         "The vampires are waiting!\nInstall their restaurant first.",
-        Spanish: "¡Los vampiros esperan!\nInstala su restaurante para entrar.",
+        Spanish: "¡Los vampiros esperan!\nInstala su restaurante.",
         French: "Les vampires attendent !\nInstallez leur restaurant.",
         Russian: "Вампиры ждут!\nУстановите их ресторан, чтобы войти.",
         Indonesian: "Para vampir menunggu!\nPasang restoran mereka untuk masuk.",
-        Portuguese: "Os vampiros estão à espera!\nInstale o restaurante para entrar.",
-        Latin: "Vampyri exspectant!\nPopinam eorum institue ut intres.",
+        Portuguese: "Os vampiros estão à espera!\nInstale o seu restaurante.",
+        Latin: "Vampyri exspectant!\nPopinam eorum institue.",
         Thai: "แวมไพร์รออยู่!\nติดตั้งร้านอาหารเพื่อเข้าไป",
         Chinese: "吸血鬼们在等你！\n安装餐厅后即可进入。");
 

@@ -18,7 +18,7 @@ internal static partial class EventViews
     public static Node Leader(int index) => Row($"leader{index}", "ui/card").With(Medal("trophy", index + 1, -256));
 
     private static Node Medal(string name, int rank, float x) =>
-        Ui.Picture(name, rank switch { 1 => "event/medal_gold", 2 => "event/medal_silver", 3 => "event/medal_bronze", _ => "event/medal_plain" }, x, 0, 0.84f);
+        Ui.Picture(name, "event/medal_" + rank switch { 1 => "gold", 2 => "silver", 3 => "bronze", _ => "plain" }, x, 0, 0.84f);
 
     private static Node Row(string name, string frame) => Ui.Frame(name, frame, 0, 0, RowWidth, RowPitch - 3).With(
         Ui.Text("rank", "-", -200, 1, 56, 28, 19),

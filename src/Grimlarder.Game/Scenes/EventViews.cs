@@ -57,8 +57,10 @@ internal static partial class EventViews
             Ui.Text("caption", "First prize", 30, 18, 170, 22, 16, Rgb.Lilac),
             Coins("prize", $"{RankReward.For(1)}", 30, -12, 26)));
 
-    private static Node Running(EventHandling handling) => new Node("EventStartData", Column).With(Clock("End in", "ending_timeLeft")).With(Standing(8)).With(
-        Ui.Button("play_btn", "Play", 0, -108, 210, 58, handling.startPlay).With(new Animator(Motions.Pulse(0.04f))));
+    private static Node Running(EventHandling handling) => new Node("EventStartData", Column)
+        .With(Clock("End in", "ending_timeLeft"))
+        .With(Standing(8))
+        .With(Ui.Button("play_btn", "Play", 0, -108, 210, 58, handling.startPlay).With(new Animator(Motions.Pulse(0.04f))));
 
     private static Node Ended(EventHandling handling) => new Node("EventEnded", Column).With(Standing(78)).With(
         Ui.Text("heading", "Event Ended", 0, 120, ColumnWidth, 32, 24, Rgb.Gold),

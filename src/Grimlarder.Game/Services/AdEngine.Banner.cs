@@ -36,7 +36,8 @@ internal sealed partial class AdEngine
     }
 
     /// <summary>Moves the social network's banner on: custom, top, bottom and round again.</summary>
-    public void ChangePosition() => SetAdViewPosition(_currentAdViewPosition == BannerPosition.Bottom ? BannerPosition.Custom : _currentAdViewPosition + 1);
+    public void ChangePosition() =>
+        SetAdViewPosition(_currentAdViewPosition == BannerPosition.Bottom ? BannerPosition.Custom : _currentAdViewPosition + 1);
 
     private void showBanner()
     {

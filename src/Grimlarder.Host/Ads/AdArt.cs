@@ -6,8 +6,10 @@ internal sealed record Campaign(string Theme, string Name, string Slogan, string
 {
     public static Campaign[] All { get; } =
     [
-        new("vampire", "Zedoro Cafe", "Drop in for a bite!", "Earn 110 stars to open the castle gates", "home/vampire_restaurant", "title/kitchen", Rgb.Gold),
-        new("zombie", "Didizez Cafe", "Food to die for!", "45 levels of frightfully fresh cooking", "home/zombie_restaurant", "title/zombie", Rgb.Green),
+        new("vampire", "Zedoro Cafe", "Drop in for a bite!", "Earn 110 stars to open the castle gates",
+            "home/vampire_restaurant", "title/kitchen", Rgb.Gold),
+        new("zombie", "Didizez Cafe", "Food to die for!", "45 levels of frightfully fresh cooking",
+            "home/zombie_restaurant", "title/zombie", Rgb.Green),
     ];
 }
 

@@ -41,7 +41,15 @@ internal static class AdFilm
                     Ui.Picture("ready", "zombie/octopus_ready", scale: 1.6f).With(During(Cooked, Seconds)))),
             new Node("hearts", Guest.X, 95).With(
                 During(Served, Seconds),
-                new Particles("ads/heart", 9, 1.1f) { Loops = true, Area = new Vector2(300, 50), Speed = 150, Spread = 35, StartScale = 0.5f, EndScale = 1.2f }));
+                new Particles("ads/heart", 9, 1.1f)
+                {
+                    Loops = true,
+                    Area = new Vector2(300, 50),
+                    Speed = 150,
+                    Spread = 35,
+                    StartScale = 0.5f,
+                    EndScale = 1.2f,
+                }));
     }
 
     /// <summary>Sizzles in the pan, then turns over once on its way to the plate.</summary>

@@ -63,7 +63,8 @@ internal sealed partial class AssetBundle
         using var zip = new ZipArchive(new MemoryStream(archive));
         var entries = zip.Entries.Where(entry => !entry.FullName.EndsWith('/')).ToList();
         Require(entries.Count is > 0 and <= MaxFiles, "The bundle holds no files, or too many.");
-        Require(entries.All(entry => entry.Length is >= 0 and <= MaxFileBytes) && entries.Sum(entry => entry.Length) <= MaxBytes, "The bundle is too large.");
+        Require(entries.All(entry => entry.Length is >= 0 and <= MaxFileBytes), "A file of the bundle is too large.");
+        Require(entries.Sum(entry => entry.Length) <= MaxBytes, "The bundle is too large.");
 
         var files = new Dictionary<string, byte[]>();
         foreach (var entry in entries)

@@ -9,8 +9,8 @@ internal sealed record BundleAssetInfo(string File)
     /// <summary>What the game calls it, such as "vampire/plate".</summary>
     public string Name => Path.ChangeExtension(File, null);
 
-    public bool Is(AssetKind kind) =>
-        kind == AssetKind.Any || (Path.GetExtension(File) == Assets.PictureEnding ? kind is AssetKind.Template or AssetKind.Texture : kind == AssetKind.Text);
+    public bool Is(AssetKind kind) => kind == AssetKind.Any
+        || (Path.GetExtension(File) == Assets.PictureEnding ? kind is AssetKind.Template or AssetKind.Texture : kind == AssetKind.Text);
 }
 
 /// <summary>One load of a bundle. It is handed out at once, and filled when the load ends.</summary>

@@ -5,7 +5,8 @@ public sealed class EventTests
     [Fact]
     public void One_event_from_its_announcement_to_its_reward()
     {
-        using var rig = EventRig.Starting(TimeSpan.FromSeconds(30)).Settled();
+        var host = new HostSpy();
+        using var rig = EventRig.Starting(TimeSpan.FromSeconds(30), host).Settled();
         Assert.Equal("Start in", rig.Status());
         rig.Tap("event_btn");
         Assert.True(rig.Shows("EventNotStartData") && !rig.Shows("play_btn"));
@@ -19,6 +20,7 @@ public sealed class EventTests
         rig.Prefs.SetInt(Keys.EventMultiplier, 1);
         rig.Tap("play_btn");
         rig.UntilScene(SceneNames.EventLevels);
+        Assert.Contains("hideRecommendButton(True) hideAds(True)", string.Join(' ', host.Calls));
         var score = Win(rig, level: 1) + 2 * Win(rig, level: 2);
         rig.Back();
         rig.UntilScene(SceneNames.Home);
