@@ -35,6 +35,4 @@ internal static class Tags
     public const string Ordered = "ordered";
 
     public static bool IsServed(this Node icon) => icon.Tag.StartsWith(Ordered, StringComparison.Ordinal);
-
-    public static bool IsIcon(this Node node) => node.Tag != Node.Untagged;
 }

@@ -13,9 +13,6 @@ public sealed class Animator(Motion entry) : Component, IPoser
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The state it is in; null in the entry motion.</summary>
-    public string? StateName => _current?.Name;
-
     Pose IPoser.Pose => (_current?.Motion ?? entry)(_seconds);
 
     /// <summary>Adds a state. With a picture, entering it also gives the node's sprite that picture.</summary>

@@ -8,8 +8,6 @@ public sealed class Tween(Pose from, float seconds) : Component, IPoser
 
     Pose IPoser.Pose => Pose.Lerp(from, Pose.Rest, Motions.Smooth(_share));
 
-    public void PlayForward() => _direction = 1;
-
     public void PlayReverse() => _direction = -1;
 
     public void Restart() => (_share, _direction) = (0, 1);

@@ -6,7 +6,7 @@ namespace Grimlarder.Tests;
 public sealed class GamesServiceTests
 {
     [Fact]
-    public void Sign_in_is_answered_later_and_remembered()
+    public void SignInIsAnsweredLaterAndRemembered()
     {
         using var rig = new Rig { Arrange = world => world.Scenes[SceneNames.Engine] = _ => [] }.Launch();
         var (service, answers) = (rig.World.Service<IGamesService>(), new List<bool>());
@@ -24,7 +24,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void A_board_keeps_the_best_of_today_and_of_all_time_across_restarts()
+    public void ABoardKeepsTheBestOfTodayAndOfAllTimeAcrossRestarts()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
         Host(rig).submitScoreOnBoard(9000, Boards.BestScore);
@@ -43,7 +43,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void Its_damaged_record_is_not_told_of_as_a_damaged_save()
+    public void ItsDamagedRecordIsNotToldOfAsADamagedSave()
     {
         using var rig = new Rig();
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(rig.Folder, "files")).FullName, "host.json"), "?");
@@ -57,7 +57,7 @@ public sealed class GamesServiceTests
     [InlineData(" #1 c##ook\n", "1 cook")]
     [InlineData("# #", "Chef")]
     [InlineData("", "Chef")]
-    public void The_players_name_never_breaks_a_row(string setting, string name)
+    public void ThePlayersNameNeverBreaksARow(string setting, string name)
     {
         using var rig = new Rig { Save = Saves.TutorialsDone, Settings = { ["PLAYER_NAME"] = setting } }.ToHome();
         Host(rig).submitScoreOnBoard(70, Boards.Event);
@@ -65,7 +65,7 @@ public sealed class GamesServiceTests
     }
 
     [Fact]
-    public void An_achievement_is_completed_and_announced_once()
+    public void AnAchievementIsCompletedAndAnnouncedOnce()
     {
         var (announced, store) = (new List<string>(), new Preferences());
         var book = new AchievementBook(store, announced.Add);
@@ -84,7 +84,7 @@ public sealed class GamesServiceTests
     [Theory]
     [InlineData("serviceLeaderboards", "score_btn")]
     [InlineData("serviceAchievements", "achievement_btn", "service_btn")]
-    public void A_service_screen_holds_game_time_until_one_press_of_the_back_key(string screen, params string[] taps)
+    public void AServiceScreenHoldsGameTimeUntilOnePressOfTheBackKey(string screen, params string[] taps)
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
         Array.ForEach(taps, rig.Tap);

@@ -5,7 +5,7 @@ namespace Grimlarder.Tests;
 public sealed class NotificationTests
 {
     [Fact]
-    public void Only_what_falls_due_while_the_game_runs_is_shown_and_only_once()
+    public void OnlyWhatFallsDueWhileTheGameRunsIsShownAndOnlyOnce()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
         var host = rig.World.Service<IHostActivity>();
@@ -27,7 +27,7 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void Notices_are_shown_in_turn_while_paused_and_take_no_presses()
+    public void NoticesAreShownInTurnWhilePausedAndTakeNoPresses()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.ToHome();
         rig.World.TimeScale = 0;

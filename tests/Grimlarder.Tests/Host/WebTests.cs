@@ -18,7 +18,7 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public async Task A_form_is_posted_in_order_under_the_servers_base_address()
+    public async Task AFormIsPostedInOrderUnderTheServersBaseAddress()
     {
         _server["/base/form"] = Reply.Text("thanks");
 
@@ -38,7 +38,7 @@ public sealed class WebTests : IDisposable
     [InlineData("no address")]
     [InlineData("file:///etc/hostname")]
     [InlineData(IWeb.BuiltIn + "/missing")]
-    public async Task Whatever_is_not_a_whole_good_answer_fails_with_no_body(string address)
+    public async Task WhateverIsNotAWholeGoodAnswerFailsWithNoBody(string address)
     {
         _server["/base/broken"] = Reply.Text("sorry") with { Status = 500 };
         _server["/base/cut"] = Reply.Text("half of this").CutAt(0.5f);
@@ -51,7 +51,7 @@ public sealed class WebTests : IDisposable
     }
 
     [Fact]
-    public async Task A_stalled_answer_reports_its_progress_and_then_times_out()
+    public async Task AStalledAnswerReportsItsProgressAndThenTimesOut()
     {
         _server["/base/slow"] = new Reply(new byte[100]).StalledAt(0.5f);
         var halfway = new TaskCompletionSource<float>(TaskCreationOptions.RunContinuationsAsynchronously);

@@ -11,7 +11,7 @@ public sealed class LevelTableTests
     [InlineData(SceneNames.VampireEvent, 25, 9406, 391)]
     [InlineData(SceneNames.ZombieEvent, 9, 3486, 162)]
     [InlineData(SceneNames.ZombieEvent, 10, 3547, 191)]
-    public void Each_table_adjusts_its_rows_for_play(string scene, int level, int target, int seconds)
+    public void EachTableAdjustsItsRowsForPlay(string scene, int level, int target, int seconds)
     {
         var row = LevelTable.InPlay(Levels.KitchenOf(scene), level);
 
@@ -19,7 +19,7 @@ public sealed class LevelTableTests
     }
 
     [Fact]
-    public void Every_level_deals_exactly_its_row_however_it_is_shared_out()
+    public void EveryLevelDealsExactlyItsRowHoweverItIsSharedOut()
     {
         using var rig = new Rig().Launch();
         foreach (var kitchen in Kitchen.All)
@@ -45,7 +45,7 @@ public sealed class LevelTableTests
     [InlineData(SceneNames.ZombieEvent, 1, "0:1 8:0 16:2 1:3 17:3 2:2 18:3 32:0 33:1")]
     [InlineData(SceneNames.VampireRestaurant, 17, "16:0 24:5 25:15 26:0 27:25 28:0 30:20 31:5")]
     [InlineData(SceneNames.VampireRestaurant, 32, "0:1 1:1 2:1 8:0 16:0")]
-    public void Totals_go_to_the_right_items(string scene, int level, string counts)
+    public void TotalsGoToTheRightItems(string scene, int level, string counts)
     {
         using var rig = new Rig().Launch();
 

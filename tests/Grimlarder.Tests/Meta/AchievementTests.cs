@@ -15,7 +15,7 @@ public sealed class AchievementTests
     [InlineData("manager1_upgradedLevel", 4, "New Manager")]
     [InlineData("GamePlayDayCountInRow", 15, "Perfect 15 Days")]
     [InlineData("GamePlayDayCountInRow", 30, "Master 30 Days")]
-    public void A_one_shot_unlocks_at_its_threshold_and_not_before(string key, int threshold, string name)
+    public void AOneShotUnlocksAtItsThresholdAndNotBefore(string key, int threshold, string name)
     {
         using var rig = AtHome();
         foreach (var value in new[] { threshold - 1, threshold })
@@ -36,7 +36,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void All_forty_can_be_earned_and_each_pays_its_own_reward()
+    public void AllFortyCanBeEarnedAndEachPaysItsOwnReward()
     {
         using var rig = AtHome();
         var counters = typeof(Counters).GetFields().Select(field => (string)field.GetValue(null)!);
@@ -63,7 +63,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void Steps_wait_while_offline_and_reach_each_achievement_once()
+    public void StepsWaitWhileOfflineAndReachEachAchievementOnce()
     {
         using var server = new LoopbackServer();
         using var rig = AtHome(probePage: server.Address + "/probe");
@@ -86,7 +86,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void Signed_out_nothing_is_reported_and_the_first_tap_only_signs_in()
+    public void SignedOutNothingIsReportedAndTheFirstTapOnlySignsIn()
     {
         using var rig = AtHome();
         Service(rig).IsSignedIn = false;
@@ -101,7 +101,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_day_counts_once_whatever_the_gap()
+    public void ADayCountsOnceWhateverTheGap()
     {
         using var rig = AtHome();
         Saves.BonusTakenUntil(rig.Prefs, Rig.StartTime.AddYears(1));
@@ -114,7 +114,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_reward_is_listed_paid_once_and_never_listed_again()
+    public void ARewardIsListedPaidOnceAndNeverListedAgain()
     {
         using var rig = AtHome();
         rig.Prefs.SetInt(Counters.CustomersServed, 12);
@@ -144,7 +144,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void A_played_level_is_reported_listed_and_paid()
+    public void APlayedLevelIsReportedListedAndPaid()
     {
         using var rig = new Rig { Save = Saves.Everything }.ToHome().OpenLevel(Kitchen.Zombie, 2);
         Assert.True(new Cook(rig).PlayLevel().Won);

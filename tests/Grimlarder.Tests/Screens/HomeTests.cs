@@ -5,7 +5,7 @@ public sealed class HomeTests
     private const string Claim = "Panel_updateBonus/prompt/claim_btn";
 
     [Fact]
-    public void The_counters_show_the_save_and_leave_out_the_events_stars()
+    public void TheCountersShowTheSaveAndLeaveOutTheEventsStars()
     {
         using var rig = AtHome(prefs =>
         {
@@ -23,7 +23,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_switches_hold_across_scenes_but_not_across_a_restart()
+    public void TheSwitchesHoldAcrossScenesButNotAcrossARestart()
     {
         using var rig = AtHome();
         string[] switches = ["sound", "bg_music", "vibration"];
@@ -57,7 +57,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_back_key_closes_what_is_open_before_it_offers_the_exit()
+    public void TheBackKeyClosesWhatIsOpenBeforeItOffersTheExit()
     {
         using var rig = AtHome();
         rig.Tap("setting_btn");
@@ -81,7 +81,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_leaderboard_button_opens_a_single_screen()
+    public void TheLeaderboardButtonOpensASingleScreen()
     {
         using var rig = AtHome();
         rig.Tap("score_btn");
@@ -94,7 +94,7 @@ public sealed class HomeTests
     [InlineData(49, false, false)]
     [InlineData(50, false, true)]
     [InlineData(0, true, true)]
-    public void The_vampire_restaurant_opens_for_good_at_110_stars(int vampireStars, bool wasOpen, bool opens)
+    public void TheVampireRestaurantOpensForGoodAt110Stars(int vampireStars, bool wasOpen, bool opens)
     {
         using var rig = AtHome(prefs =>
         {
@@ -119,7 +119,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_update_gift_counts_up_and_is_paid_once_despite_a_second_tap()
+    public void TheUpdateGiftCountsUpAndIsPaidOnceDespiteASecondTap()
     {
         using var rig = AtHome(OldSave);
         rig.UntilShown(Claim);
@@ -138,7 +138,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_update_gift_waits_until_claimed_and_survives_closing_the_game_during_the_count_up()
+    public void TheUpdateGiftWaitsUntilClaimedAndSurvivesClosingTheGameDuringTheCountUp()
     {
         using var rig = AtHome(OldSave).ToHome();
         rig.UntilShown(Claim);
@@ -150,7 +150,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_server_prompt_pays_its_gift_and_closes()
+    public void TheServerPromptPaysItsGiftAndCloses()
     {
         using var rig = AtHome();
         rig.Find("Screen Root/server_prompt").Show();
@@ -159,7 +159,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_tutorial_leads_through_the_language_picker_to_the_first_level()
+    public void TheTutorialLeadsThroughTheLanguagePickerToTheFirstLevel()
     {
         using var rig = AtHome(TutorialPending);
         Assert.Equal(0.3f, rig.UntilShown("tut_welcome"), 0.02f);
@@ -181,7 +181,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_tutorial_can_be_tapped_through_and_starts_over_only_while_it_is_pending()
+    public void TheTutorialCanBeTappedThroughAndStartsOverOnlyWhileItIsPending()
     {
         using var rig = AtHome(TutorialPending);
         foreach (var step in new[] { "tut_welcome", "tut_languageBtn" })
@@ -203,7 +203,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void A_double_tap_on_the_welcome_does_not_reach_the_map()
+    public void ADoubleTapOnTheWelcomeDoesNotReachTheMap()
     {
         using var rig = AtHome(TutorialPending);
         rig.UntilShown("tut_welcome");
@@ -214,7 +214,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void The_daily_bonus_the_update_gift_and_the_tutorial_take_turns()
+    public void TheDailyBonusTheUpdateGiftAndTheTutorialTakeTurns()
     {
         using var rig = new Rig { Save = (Action<Preferences>)(prefs => Saves.BonusDue(prefs)) + OldSave + TutorialPending }.ToHome();
         (string Prompt, string Button)[] turns =

@@ -8,7 +8,7 @@ public sealed class LevelScreenTests
     [InlineData(SceneNames.ZombieLevels, 16, "2278", "191")]
     [InlineData(SceneNames.VampireLevels, 45, "16570", "602")]
     [InlineData(SceneNames.EventLevels, 1, "1512", "100")]
-    public void A_card_shows_the_target_and_time_in_play_and_leads_to_its_level(string screen, int level, string target, string seconds)
+    public void ACardShowsTheTargetAndTimeInPlayAndLeadsToItsLevel(string screen, int level, string target, string seconds)
     {
         using var rig = Open(screen, Saves.Everything);
         var card = rig.Find($"Grid/{level}");
@@ -21,7 +21,7 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
-    public void The_cards_show_locks_stars_and_markers_and_a_locked_one_takes_no_tap()
+    public void TheCardsShowLocksStarsAndMarkersAndALockedOneTakesNoTap()
     {
         using var rig = Open(SceneNames.ZombieLevels, prefs =>
         {
@@ -40,7 +40,7 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
-    public void Every_screen_opens_with_the_newest_level_wholly_in_view()
+    public void EveryScreenOpensWithTheNewestLevelWhollyInView()
     {
         using var rig = Open(SceneNames.ZombieLevels);
         foreach (var set in LevelSet.All)
@@ -55,7 +55,7 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
-    public void The_loading_page_runs_its_course_whatever_is_tapped_meanwhile()
+    public void TheLoadingPageRunsItsCourseWhateverIsTappedMeanwhile()
     {
         using var rig = Open(SceneNames.ZombieLevels, prefs => Saves.Reach(prefs, LevelSet.Zombie, 2));
         var others = new[] { "Grid/2", "store_btn", "back_btn" }.Select(path => Rig.PointOn(rig.Find(path))).ToList();
@@ -76,7 +76,7 @@ public sealed class LevelScreenTests
     [InlineData(SceneNames.ZombieLevels, 2, "isRedSoupBought_Jombie", 1, "First buy Red Boiler from store")]
     [InlineData(SceneNames.ZombieLevels, 32, "noOfJuice_Jombie", 2, "First buy red soda from store")]
     [InlineData(SceneNames.VampireLevels, 21, "isSausagesBought_vamp", 1, "First buy crappy lag from store")]
-    public void A_gate_holds_its_level_until_the_item_is_owned(string screen, int level, string key, int needed, string words)
+    public void AGateHoldsItsLevelUntilTheItemIsOwned(string screen, int level, string key, int needed, string words)
     {
         using var rig = Open(screen, Saves.Everything);
         rig.Prefs.SetInt(key, needed - 1);
@@ -92,7 +92,7 @@ public sealed class LevelScreenTests
     [InlineData(4, "уровень 2", "Сначала купите в магазине: «Красный котел»", "трём овощи..")]
     [InlineData(7, " ระดับ 2", "First buy Red Boiler from store", "grating vegetables..")]
     [InlineData(9, "Level 2", "First buy Red Boiler from store", "grating vegetables..")]
-    public void A_language_without_wording_gets_the_English(int language, string caption, string gate, string status)
+    public void ALanguageWithoutWordingGetsTheEnglish(int language, string caption, string gate, string status)
     {
         using var rig = Open(SceneNames.ZombieLevels, prefs =>
         {
@@ -106,7 +106,7 @@ public sealed class LevelScreenTests
     }
 
     [Fact]
-    public void A_new_player_who_taps_level_2_is_led_to_the_red_boiler_and_back_into_the_level()
+    public void ANewPlayerWhoTapsLevel2IsLedToTheRedBoilerAndBackIntoTheLevel()
     {
         using var rig = Open(SceneNames.ZombieLevels, prefs => Saves.Reach(prefs, LevelSet.Zombie, 2));
         rig.Tap("Grid/2");
@@ -126,7 +126,7 @@ public sealed class LevelScreenTests
     [InlineData(SceneNames.VampireLevels, "store_btn", SceneNames.VampireStore, 5)]
     [InlineData(SceneNames.VampireLevels, "back_btn", SceneNames.Home, 5)]
     [InlineData(SceneNames.EventLevels, "back_btn", SceneNames.Home, 0)]
-    public void The_ways_out_lead_home_or_to_the_restaurants_own_store(string screen, string button, string scene, int islandMark)
+    public void TheWaysOutLeadHomeOrToTheRestaurantsOwnStore(string screen, string button, string scene, int islandMark)
     {
         using var rig = Open(screen, Saves.Everything);
         rig.Tap(button);

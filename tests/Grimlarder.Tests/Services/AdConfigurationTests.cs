@@ -3,7 +3,7 @@ namespace Grimlarder.Tests;
 public sealed class AdConfigurationTests
 {
     [Fact]
-    public void Each_slot_is_asked_for_once_with_seven_fields_and_an_id_that_belongs_to_the_installation()
+    public void EachSlotIsAskedForOnceWithSevenFieldsAndAnIdThatBelongsToTheInstallation()
     {
         using AdBench bench = new(), other = new();
         bench.Rig.ToHome();
@@ -23,7 +23,7 @@ public sealed class AdConfigurationTests
     [InlineData("zh_CN", "ChineseSimplified")]
     [InlineData("fil_PH", "Unknown")]
     [InlineData(null, "Unknown")]
-    public void The_system_language_is_sent_by_its_English_name(string? locale, string name) => Assert.Equal(name, DeviceFacts.LanguageOf(locale));
+    public void TheSystemLanguageIsSentByItsEnglishName(string? locale, string name) => Assert.Equal(name, DeviceFacts.LanguageOf(locale));
 
     [Theory]
     [InlineData("7#6#2#4#5#1", "6 4 5 > 6", "6 4 1 > 6")]
@@ -32,7 +32,7 @@ public sealed class AdConfigurationTests
     [InlineData("2#7", " > 3", " > 1")]
     [InlineData("<html>99999999999", " > 5", " > 1")]
     [InlineData(null, " > 5", " > 1")]
-    public void A_list_is_read_up_to_its_first_flaw_and_keeps_what_its_slot_allows(string? answer, string banners, string videos)
+    public void AListIsReadUpToItsFirstFlawAndKeepsWhatItsSlotAllows(string? answer, string banners, string videos)
     {
         using var bench = new AdBench(banner: answer, reward: answer);
 
@@ -46,7 +46,7 @@ public sealed class AdConfigurationTests
     [InlineData("6#1~x", " > 5", 1)]
     [InlineData("6#1", " > 5", 1)]
     [InlineData(null, " > 5", 1)]
-    public void The_interstitial_answer_ends_with_the_kind_of_ad(string? answer, string list, int type)
+    public void TheInterstitialAnswerEndsWithTheKindOfAd(string? answer, string list, int type)
     {
         using var bench = new AdBench(inter: answer);
 
@@ -54,7 +54,7 @@ public sealed class AdConfigurationTests
     }
 
     [Fact]
-    public void A_request_that_hangs_or_is_cut_off_counts_as_a_failure()
+    public void ARequestThatHangsOrIsCutOffCountsAsAFailure()
     {
         using var bench = new AdBench(inter: "6~1", prepare: b =>
         {
@@ -72,7 +72,7 @@ public sealed class AdConfigurationTests
     }
 
     [Fact]
-    public void With_the_server_unreachable_nothing_is_left_hanging()
+    public void WithTheServerUnreachableNothingIsLeftHanging()
     {
         using var bench = new AdBench(prepare: b => b.Rig.Settings["SERVER"] = "http://127.0.0.1:1");
 
@@ -90,7 +90,7 @@ public sealed class AdConfigurationTests
     }
 
     [Fact]
-    public void Signing_in_answers_later_and_a_second_load_replaces_the_achievements()
+    public void SigningInAnswersLaterAndASecondLoadReplacesTheAchievements()
     {
         using var bench = new AdBench();
         Assert.True(bench.Ads.is_login);

@@ -9,7 +9,7 @@ public sealed class BannerTests
     [InlineData("6#4#5", "Social", "Social Video", 0)]
     [InlineData("4#6#5", "Social Video", "Video Social", 10)]
     [InlineData("6#6", "Social", "Social Social", 10)]
-    public void A_failure_hands_over_to_the_next_network_for_good_and_at_last_to_the_host(string list, string failing, string asked, int seconds)
+    public void AFailureHandsOverToTheNextNetworkForGoodAndAtLastToTheHost(string list, string failing, string asked, int seconds)
     {
         // The other lists name the video network too, so it is configured more than once.
         using var bench = new AdBench(list, inter: failing == "Social" ? null : "4~1", reward: failing == "Social" ? null : "4");
@@ -30,7 +30,7 @@ public sealed class BannerTests
     [InlineData("6", "")]
     [InlineData("4", "")]
     [InlineData("6#5", "Social")]
-    public void A_hide_wins_over_a_banner_that_is_on_its_way(string list, string failing)
+    public void AHideWinsOverABannerThatIsOnItsWay(string list, string failing)
     {
         using var bench = new AdBench(list);
         bench.Make(failing, AdAnswer.Fails);
@@ -46,7 +46,7 @@ public sealed class BannerTests
     [Theory]
     [InlineData("https://example.org/maker", 0)]
     [InlineData("https://example.org/maker/", 1)]
-    public void The_developer_page_as_the_probes_answer_switches_the_hosts_banner_off(string answer, int banners)
+    public void TheDeveloperPageAsTheProbesAnswerSwitchesTheHostsBannerOff(string answer, int banners)
     {
         using var bench = new AdBench("5", prepare: b =>
         {
@@ -60,7 +60,7 @@ public sealed class BannerTests
     }
 
     [Fact]
-    public void The_social_banner_cycles_through_its_positions()
+    public void TheSocialBannerCyclesThroughItsPositions()
     {
         using var bench = new AdBench("6");
         bench.Ads.UnHide_Ads();
@@ -76,7 +76,7 @@ public sealed class BannerTests
     [Theory]
     [InlineData(SceneNames.ZombieLevels)]
     [InlineData(SceneNames.EventLevels)]
-    public void Out_of_the_box_a_level_screen_has_a_banner_clear_of_its_controls_and_no_other_screen_keeps_it(string scene)
+    public void OutOfTheBoxALevelScreenHasABannerClearOfItsControlsAndNoOtherScreenKeepsIt(string scene)
     {
         using var rig = new Rig { Save = Saves.Everything, ShowsAds = true }.ToHome();
         foreach (var next in new[] { SceneNames.Home, SceneNames.ZombieStore, SceneNames.ZombieRestaurant, SceneNames.ZombieEvent })

@@ -3,7 +3,7 @@ namespace Grimlarder.Tests;
 public sealed class ConnectivityProbeTests
 {
     [Fact]
-    public void The_built_in_server_answers_both_probes_even_when_another_is_the_games_own()
+    public void TheBuiltInServerAnswersBothProbesEvenWhenAnotherIsTheGamesOwn()
     {
         using var server = new LoopbackServer();
         using var rig = new Rig { Settings = { ["SERVER"] = server.Address } }.Launch();
@@ -13,7 +13,7 @@ public sealed class ConnectivityProbeTests
     }
 
     [Fact]
-    public void Each_probe_fetches_its_own_page_and_an_error_or_silence_is_offline()
+    public void EachProbeFetchesItsOwnPageAndAnErrorOrSilenceIsOffline()
     {
         using var server = new LoopbackServer { ["/main"] = Reply.Text("hello") };
         using var rig = new Rig { Settings = { ["PROBE_PAGE"] = server.Address + "/main", ["ACHIEVEMENT_PROBE_PAGE"] = server.Address + "/second" } }.Launch();

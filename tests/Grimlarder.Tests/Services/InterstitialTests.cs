@@ -7,7 +7,7 @@ public sealed class InterstitialTests
     [Theory]
     [InlineData(0, "nxtBtn")]
     [InlineData(-1, "reload")]
-    public void Out_of_the_box_a_level_ends_with_an_ad_and_its_result_is_usable_once_that_is_closed(int surplus, string button)
+    public void OutOfTheBoxALevelEndsWithAnAdAndItsResultIsUsableOnceThatIsClosed(int surplus, string button)
     {
         using var rig = new Rig { Save = Saves.Everything, ShowsAds = true }.ToHome();
         rig.OpenLevel(Kitchen.Zombie, 7).Finish(surplus).UntilShown(AdScreen.NodeName, 5);
@@ -32,7 +32,7 @@ public sealed class InterstitialTests
     [InlineData("1~2", "4", "", "FullPage", 1)]
     [InlineData("6~2", "4", "", "FullPage", 0)]
     [InlineData("2", "6#4", "", "", 0)]
-    public void A_levels_end_walks_the_servers_list_shows_one_ad_at_most_and_pays_nothing(string inter, string? videos, string failing, string asked, int ads)
+    public void ALevelsEndWalksTheServersListShowsOneAdAtMostAndPaysNothing(string inter, string? videos, string failing, string asked, int ads)
     {
         using var bench = new AdBench(inter: inter, reward: videos);
         bench.Make(failing, AdAnswer.Fails);
@@ -56,7 +56,7 @@ public sealed class InterstitialTests
     [InlineData("1#5~1", "FullPage", "FullPage", LoadingAd.FillSeconds, 0)]
     [InlineData("1~2", "Social", "Social Video", 5, 1)]
     [InlineData("1~2", "Social Video", "Social Video", 10, 0)]
-    public void A_silent_network_keeps_the_loading_prompt_up_only_for_so_long(string inter, string silent, string asked, int seconds, int ads)
+    public void ASilentNetworkKeepsTheLoadingPromptUpOnlyForSoLong(string inter, string silent, string asked, int seconds, int ads)
     {
         using var bench = new AdBench(inter: inter, reward: "6#4");
         bench.Make(silent, AdAnswer.StaysSilent);
@@ -68,7 +68,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void Two_requests_in_flight_show_one_ad_and_offline_there_is_no_loading_prompt()
+    public void TwoRequestsInFlightShowOneAdAndOfflineThereIsNoLoadingPrompt()
     {
         using var bench = new AdBench(inter: "1~1");
         bench.GoOffline();
@@ -82,7 +82,7 @@ public sealed class InterstitialTests
     }
 
     [Fact]
-    public void The_hosts_ads_alternate_hold_game_time_and_close_on_the_back_key()
+    public void TheHostsAdsAlternateHoldGameTimeAndCloseOnTheBackKey()
     {
         using var bench = new AdBench(inter: "5~1");
         var (rig, seen) = (bench.Rig, new List<string>());

@@ -7,7 +7,7 @@ public sealed class RewardedVideoTests
     private const string Prompt = "VideoAddCongoPrompt", Claim = Prompt + "/videoBg/okBtn";
 
     [Fact]
-    public void Out_of_the_box_a_watched_video_pays_fifty_coins_once_it_is_claimed()
+    public void OutOfTheBoxAWatchedVideoPaysFiftyCoinsOnceItIsClaimed()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone, ShowsAds = true }.ToHome();
         rig.Prefs.SetInt(Keys.Language, (int)LanguageCode.French);
@@ -25,7 +25,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void The_daily_bonuss_offer_goes_as_soon_as_its_video_is_asked_for()
+    public void TheDailyBonussOfferGoesAsSoonAsItsVideoIsAskedFor()
     {
         using var rig = new Rig { Save = prefs => Saves.BonusDue(prefs), ShowsAds = true }.ToHome();
         rig.Until(() => rig.CanPress("claimBtnNew"));
@@ -41,7 +41,7 @@ public sealed class RewardedVideoTests
     [InlineData("4#1#6", "", "Video")]
     [InlineData("4#1#6", "Video", "Video FullPage")]
     [InlineData("1#4#6", "Video FullPage", "FullPage Video Social")]
-    public void The_first_network_with_a_video_shows_it_and_a_claim_pays_every_waiting_reward(string list, string failing, string asked)
+    public void TheFirstNetworkWithAVideoShowsItAndAClaimPaysEveryWaitingReward(string list, string failing, string asked)
     {
         using var bench = new AdBench("4", "4~1", list);
         bench.Make(failing, AdAnswer.Fails);
@@ -62,7 +62,7 @@ public sealed class RewardedVideoTests
     [InlineData("1", false)]
     [InlineData("4", false)]
     [InlineData("6", true)]
-    public void A_skipped_video_pays_nothing_and_the_one_that_pays_at_once_cannot_be_skipped(string network, bool runsOn)
+    public void ASkippedVideoPaysNothingAndTheOneThatPaysAtOnceCannotBeSkipped(string network, bool runsOn)
     {
         using var bench = new AdBench(reward: network);
         bench.Rig.Tap("videoButton2");
@@ -75,7 +75,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void A_reward_that_was_skipped_is_not_paid_for_the_video_at_a_levels_end()
+    public void ARewardThatWasSkippedIsNotPaidForTheVideoAtALevelsEnd()
     {
         using var bench = new AdBench(inter: "1~2", reward: "1#4");
         bench.Rig.Tap("videoButton2");
@@ -90,7 +90,7 @@ public sealed class RewardedVideoTests
     [Theory]
     [InlineData(false, "Social Video")]
     [InlineData(true, "")]
-    public void With_no_video_to_be_had_the_player_is_told_so(bool offline, string asked)
+    public void WithNoVideoToBeHadThePlayerIsToldSo(bool offline, string asked)
     {
         using var bench = new AdBench(reward: "6#4");
         bench.Make("Social Video", AdAnswer.Fails);
@@ -107,7 +107,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void The_loading_bar_starts_afresh_and_runs_out_even_while_the_game_is_paused()
+    public void TheLoadingBarStartsAfreshAndRunsOutEvenWhileTheGameIsPaused()
     {
         using var bench = new AdBench(reward: "1");
         bench.Make("FullPage", AdAnswer.StaysSilent);

@@ -3,7 +3,7 @@ namespace Grimlarder.Tests;
 public sealed class ClockTests
 {
     [Fact]
-    public void The_clock_warns_at_eight_seconds_and_times_out_one_second_after_zero()
+    public void TheClockWarnsAtEightSecondsAndTimesOutOneSecondAfterZero()
     {
         using var rig = Levels.Start(level: 1);
         Assert.Equal(("01:12", "7", "/ 295"), (rig.ClockFace, rig.Find("remaingCustomer").Text, rig.Find("cash_img_current/target").Text));
@@ -20,7 +20,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void A_freeze_holds_the_seconds_but_not_the_step_into_the_next_minute()
+    public void AFreezeHoldsTheSecondsButNotTheStepIntoTheNextMinute()
     {
         using var rig = Levels.Start(level: 1);
         rig.RunClockTo("01:00");
@@ -32,7 +32,7 @@ public sealed class ClockTests
     }
 
     [Fact]
-    public void A_time_out_waits_for_the_cash_and_the_level_ends_only_once()
+    public void ATimeOutWaitsForTheCashAndTheLevelEndsOnlyOnce()
     {
         using var rig = Levels.Start(level: 1);
         var pile = rig.World.Spawn(new Node("pile").Tagged("cash"));
@@ -56,7 +56,7 @@ public sealed class ClockTests
     [InlineData(-50, -50)]
     [InlineData(0, -1)]
     [InlineData(80, 49)]
-    public void The_shine_runs_to_the_fill_and_goes(float fill, float stop)
+    public void TheShineRunsToTheFillAndGoes(float fill, float stop)
     {
         using var rig = Levels.Start();
         var shine = rig.Find("xp_bar/shine");

@@ -3,7 +3,7 @@ namespace Grimlarder.Tests;
 public sealed class PauseTests
 {
     [Fact]
-    public void The_back_key_pauses_and_resumes()
+    public void TheBackKeyPausesAndResumes()
     {
         using var rig = Levels.Start();
 
@@ -19,7 +19,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_hasty_resume_leaves_the_level_running_and_the_fading_prompt_deaf()
+    public void AHastyResumeLeavesTheLevelRunningAndTheFadingPromptDeaf()
     {
         using var rig = Levels.Start();
         rig.Click(Rig.PointOn(rig.Find("pause_btn")));
@@ -34,7 +34,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_pause_in_the_eighth_last_second_still_blocks_the_kitchen()
+    public void APauseInTheEighthLastSecondStillBlocksTheKitchen()
     {
         using var rig = Levels.Start(level: 1);
         rig.RunClockTo("00:08");
@@ -48,7 +48,7 @@ public sealed class PauseTests
     [InlineData(0.1f)]
     [InlineData(0.4f)]
     [InlineData(1)]
-    public void An_end_at_any_stage_of_a_pause_still_shows_its_result(float seconds)
+    public void AnEndAtAnyStageOfAPauseStillShowsItsResult(float seconds)
     {
         using var rig = Levels.Start();
         rig.Click(Rig.PointOn(rig.Find("pause_btn")));
@@ -60,7 +60,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void The_store_freezes_the_level_and_returns_to_the_pause()
+    public void TheStoreFreezesTheLevelAndReturnsToThePause()
     {
         using var rig = Levels.Start();
         rig.Pause();
@@ -78,7 +78,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_time_out_behind_the_store_shows_its_result_when_the_store_closes()
+    public void ATimeOutBehindTheStoreShowsItsResultWhenTheStoreCloses()
     {
         using var rig = Levels.Start(level: 1);
         rig.RunClockTo("00:00");
@@ -94,7 +94,7 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void Every_way_out_of_a_pause_restores_time_and_sound()
+    public void EveryWayOutOfAPauseRestoresTimeAndSound()
     {
         using var rig = Levels.Start();
         (Action Press, string Scene)[] ways =

@@ -13,7 +13,7 @@ public sealed class ResultTests
     [InlineData(SceneNames.VampireRestaurant, 24, 6, 3)]
     [InlineData(SceneNames.VampireRestaurant, 25, 4, 2)]
     [InlineData(SceneNames.VampireRestaurant, 25, 3, 3)]
-    public void Stars_go_by_the_share_of_customers_served(string scene, int level, int lost, int stars)
+    public void StarsGoByTheShareOfCustomersServed(string scene, int level, int lost, int stars)
     {
         using var rig = Levels.Start(scene, level);
 
@@ -24,7 +24,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_win_is_told_in_full_and_pays_its_bonus_once()
+    public void AWinIsToldInFullAndPaysItsBonusOnce()
     {
         using var rig = Levels.Start();
 
@@ -45,7 +45,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void A_window_closed_at_the_moment_of_the_win_loses_nothing()
+    public void AWindowClosedAtTheMomentOfTheWinLosesNothing()
     {
         using var rig = Levels.Start();
 
@@ -58,7 +58,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Wins_in_a_row_keep_the_best_stars_and_raise_the_counters()
+    public void WinsInARowKeepTheBestStarsAndRaiseTheCounters()
     {
         using var rig = Levels.Start(level: 1);
         string[] keys =
@@ -84,7 +84,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void The_last_level_has_replay_in_the_place_of_next()
+    public void TheLastLevelHasReplayInThePlaceOfNext()
     {
         using var rig = Levels.Start(level: 45);
 
@@ -95,7 +95,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void One_coin_short_is_a_loss_that_stores_nothing()
+    public void OneCoinShortIsALossThatStoresNothing()
     {
         using var rig = Levels.Start();
 
@@ -114,7 +114,7 @@ public sealed class ResultTests
     [Theory]
     [InlineData(SceneNames.ZombieEvent, 1512, "Event Score")]
     [InlineData(SceneNames.VampireEvent, 392, "Earnings")]
-    public void The_event_scores_by_its_streak_and_only_the_first_press_counts(string scene, int target, string caption)
+    public void TheEventScoresByItsStreakAndOnlyTheFirstPressCounts(string scene, int target, string caption)
     {
         using var rig = Levels.Start(scene, 1);
         rig.World.Shared<EventClock>().EventRemainingTime = 1000;
@@ -134,7 +134,7 @@ public sealed class ResultTests
     [InlineData(0, 1000, 2, SceneNames.ZombieEvent)]
     [InlineData(-1, 1000, 0, SceneNames.ZombieEvent)]
     [InlineData(0, 0, 2, SceneNames.Home)]
-    public void An_event_replay_costs_streak_and_needs_the_event_to_be_on(int surplus, int secondsLeft, int streak, string scene)
+    public void AnEventReplayCostsStreakAndNeedsTheEventToBeOn(int surplus, int secondsLeft, int streak, string scene)
     {
         using var rig = Levels.Start(SceneNames.ZombieEvent, 1);
         var loader = rig.Find("levelLoader");
@@ -148,7 +148,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Rating_is_asked_for_at_the_fifth_win_and_every_tenth_after_until_it_is_given()
+    public void RatingIsAskedForAtTheFifthWinAndEveryTenthAfterUntilItIsGiven()
     {
         using var rig = Levels.Start();
         var asked = new List<int>();
@@ -170,7 +170,7 @@ public sealed class ResultTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_rating_that_was_missed_by_leaving_is_asked_for_at_the_next_win(bool closesWindow)
+    public void ARatingThatWasMissedByLeavingIsAskedForAtTheNextWin(bool closesWindow)
     {
         using var rig = Levels.Start();
         rig.Prefs.SetInt(Keys.LevelsSinceRatePrompt, 4);
@@ -191,7 +191,7 @@ public sealed class ResultTests
     }
 
     [Fact]
-    public void Home_after_a_loss_offers_a_new_days_gift_boxes_and_the_calendar_goes_on_the_day_after()
+    public void HomeAfterALossOffersANewDaysGiftBoxesAndTheCalendarGoesOnTheDayAfter()
     {
         using var rig = Levels.Start();
         rig.Prefs.SetInt(BonusKeys.CurrentDay, 3);

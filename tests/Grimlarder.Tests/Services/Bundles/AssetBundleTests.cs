@@ -30,7 +30,7 @@ public sealed class AssetBundleTests
     ];
 
     [Fact]
-    public void The_vampire_content_ships_whole_in_the_bundle_and_nowhere_else()
+    public void TheVampireContentShipsWholeInTheBundleAndNowhereElse()
     {
         var assets = Path.Combine(Repository.Root, "assets");
         var sources = Directory.EnumerateFiles(Path.Combine(assets, "vampire"), "*", SearchOption.AllDirectories);
@@ -41,7 +41,7 @@ public sealed class AssetBundleTests
 
     [Theory]
     [MemberData(nameof(UnsafePictures))]
-    public void A_picture_that_reaches_outside_itself_or_has_no_bounds_spoils_the_bundle(string svg) =>
+    public void APictureThatReachesOutsideItselfOrHasNoBoundsSpoilsTheBundle(string svg) =>
         Assert.Throws<InvalidDataException>(() => AssetBundle.Read(Archives.Of(("good.svg", Archives.Svg()), ("bad.svg", svg))));
 
     [Theory]
@@ -50,18 +50,18 @@ public sealed class AssetBundleTests
     [InlineData("a\\b.svg")]
     [InlineData("plugin.dll")]
     [InlineData("good.svg")]
-    public void A_name_that_is_a_path_a_repeat_or_not_data_spoils_the_bundle(string name) =>
+    public void ANameThatIsAPathARepeatOrNotDataSpoilsTheBundle(string name) =>
         Assert.Throws<InvalidDataException>(() => AssetBundle.Read(Archives.Of(("good.svg", Archives.Svg()), (name, Archives.Svg()))));
 
     [Fact]
-    public void An_empty_or_oversized_bundle_is_refused()
+    public void AnEmptyOrOversizedBundleIsRefused()
     {
         Assert.Throws<InvalidDataException>(() => AssetBundle.Read(Archives.Of()));
         Assert.Throws<InvalidDataException>(() => AssetBundle.Read(Archives.Of(("long.sound", new string('x', AssetBundle.MaxFileBytes + 1)))));
     }
 
     [Fact]
-    public void No_damaged_byte_gets_through_or_fails_in_an_unexpected_way()
+    public void NoDamagedByteGetsThroughOrFailsInAnUnexpectedWay()
     {
         var good = Archives.Of(("a.sound", "voice lead"));
         for (var i = 0; i < good.Length; i++)

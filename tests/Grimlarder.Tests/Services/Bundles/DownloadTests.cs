@@ -36,7 +36,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void It_is_downloaded_once_unloaded_at_home_and_read_from_disk_on_a_second_start()
+    public void ItIsDownloadedOnceUnloadedAtHomeAndReadFromDiskOnASecondStart()
     {
         _rig.ToHome();
         Assert.False(IsLoaded);
@@ -53,7 +53,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void With_no_server_set_the_built_in_one_delivers_it()
+    public void WithNoServerSetTheBuiltInOneDeliversIt()
     {
         _rig.Settings.Clear();
         _rig.ToHome();
@@ -63,7 +63,7 @@ public sealed class DownloadTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FailureNames))]
-    public void A_failed_download_says_so_keeps_nothing_and_the_next_try_works(string failure)
+    public void AFailedDownloadSaysSoKeepsNothingAndTheNextTryWorks(string failure)
     {
         _server[BundleInfo.DownloadAddress] = Failures[failure];
         _rig.ToHome();
@@ -77,7 +77,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void Closing_the_prompt_in_mid_transfer_aborts_it()
+    public void ClosingThePromptInMidTransferAbortsIt()
     {
         _server[BundleInfo.DownloadAddress] = Good.StalledAt(0.375f);
         _rig.ToHome();
@@ -92,7 +92,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_saved_file_is_downloaded_again_at_once_and_a_lost_one_at_the_next_tap()
+    public void ADamagedSavedFileIsDownloadedAgainAtOnceAndALostOneAtTheNextTap()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(SavedFile)!);
         File.WriteAllBytes(SavedFile, ShippedBundle.Archive[..^100]);
@@ -110,7 +110,7 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
-    public void A_bundle_that_cannot_be_saved_is_played_all_the_same()
+    public void ABundleThatCannotBeSavedIsPlayedAllTheSame()
     {
         File.WriteAllText(Path.GetDirectoryName(SavedFile)!, "a file where the folder belongs");
         _rig.ToHome();

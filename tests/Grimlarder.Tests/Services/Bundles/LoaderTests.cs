@@ -18,7 +18,7 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void The_loader_fills_in_the_platform_places_its_asset_and_gives_the_bundle_back()
+    public void TheLoaderFillsInThePlatformPlacesItsAssetAndGivesTheBundleBack()
     {
         var coin = _rig.World.Assets.Read("ui/coin", Assets.PictureEnding);
         var loader = new AssetBundleLoader { PlatformFolder = true, AssetName = "extra/ghost.svg", InstantiateAfterLoad = true };
@@ -38,7 +38,7 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_version_is_fetched_once_and_must_match_its_checksum()
+    public void AVersionIsFetchedOnceAndMustMatchItsChecksum()
     {
         var loader = new AssetBundleLoader { AssetName = "extra/ghost.png" };
         _rig.World.Spawn(new Node("holder").With(loader));
@@ -55,7 +55,7 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_description_keeps_its_paths_with_forward_slashes_and_lists_its_files()
+    public void ADescriptionKeepsItsPathsWithForwardSlashesAndListsItsFiles()
     {
         var folder = Directory.CreateDirectory(Path.Combine(_rig.Folder, "art")).FullName.Replace('\\', '/');
         File.WriteAllText(folder + "/a.svg", "");

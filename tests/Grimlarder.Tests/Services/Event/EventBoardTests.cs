@@ -24,7 +24,7 @@ public sealed class EventBoardTests : IDisposable
     [InlineData(10, 7000)]
     [InlineData(11, 2500)]
     [InlineData(0, 2500)]
-    public void Nothing_can_be_claimed_before_the_rank_is_known_and_then_its_reward_once(int rank, int coins)
+    public void NothingCanBeClaimedBeforeTheRankIsKnownAndThenItsRewardOnce(int rank, int coins)
     {
         _rig.Settled().Tap("event_btn");
         _rig.Tap("chkEvent");
@@ -41,7 +41,7 @@ public sealed class EventBoardTests : IDisposable
     }
 
     [Fact]
-    public void No_score_on_todays_board_does_not_forfeit_the_reward_however_late_it_is_told()
+    public void NoScoreOnTodaysBoardDoesNotForfeitTheRewardHoweverLateItIsTold()
     {
         Array.ForEach(["event_btn", "chkStatus", "today_l"], _rig.Settled().Tap);
         _rig.Answer(HostMessage.currentPlayerScore, "5#Chef#900");
@@ -58,7 +58,7 @@ public sealed class EventBoardTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_never_scored_gets_nothing_and_the_button_goes()
+    public void APlayerWhoNeverScoredGetsNothingAndTheButtonGoes()
     {
         _rig.Settled().Tap("event_btn");
         _rig.Answer(HostMessage.currentPlayerScore, "-1");
@@ -69,7 +69,7 @@ public sealed class EventBoardTests : IDisposable
     }
 
     [Fact]
-    public void A_board_is_fetched_once_until_it_is_refreshed_and_has_medals_for_its_first_three()
+    public void ABoardIsFetchedOnceUntilItIsRefreshedAndHasMedalsForItsFirstThree()
     {
         Array.ForEach(["event_btn", "chkStatus", "today_l"], _rig.Settled().Tap);
         Assert.False(_rig.CanPress("allday_l"));
@@ -91,7 +91,7 @@ public sealed class EventBoardTests : IDisposable
     [Theory]
     [InlineData(false, 0, "Sign in to see the players list")]
     [InlineData(true, 10, "Sorry ! no record found")]
-    public void Signed_out_or_unanswered_the_tabs_stay_usable_and_the_loading_text_ends(bool isSignedIn, float seconds, string text)
+    public void SignedOutOrUnansweredTheTabsStayUsableAndTheLoadingTextEnds(bool isSignedIn, float seconds, string text)
     {
         _host.Answers["isLogin"] = () => isSignedIn;
         Array.ForEach(["event_btn", "chkStatus", "today_l"], _rig.Settled().Tap);

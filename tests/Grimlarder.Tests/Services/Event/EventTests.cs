@@ -3,7 +3,7 @@ namespace Grimlarder.Tests;
 public sealed class EventTests
 {
     [Fact]
-    public void One_event_from_its_announcement_to_its_reward()
+    public void OneEventFromItsAnnouncementToItsReward()
     {
         var host = new HostSpy();
         using var rig = EventRig.Starting(TimeSpan.FromSeconds(30), host).Settled();
@@ -57,14 +57,14 @@ public sealed class EventTests
     [InlineData(0, "00:00:00:00")]
     [InlineData(273_909, "03:04:05:09")]
     [InlineData(1_036_800, "12:00:00:00")]
-    public void The_countdown_has_two_figures_to_each_part(int seconds, string text) => Assert.Equal(text, EventHandling.CountdownText(seconds));
+    public void TheCountdownHasTwoFiguresToEachPart(int seconds, string text) => Assert.Equal(text, EventHandling.CountdownText(seconds));
 
     [Theory]
     [InlineData(-1, "End in")]
     [InlineData(-7, "Event Ended")]
     [InlineData(-11.9, "Event Ended")]
     [InlineData(-12.1, null)]
-    public void A_late_comer_finds_the_event_in_its_phase(double startsInDays, string? status)
+    public void ALateComerFindsTheEventInItsPhase(double startsInDays, string? status)
     {
         using var rig = EventRig.Starting(TimeSpan.FromDays(startsInDays)).Settled();
 
@@ -73,7 +73,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void With_no_settings_a_fortnight_runs_from_the_first_launch()
+    public void WithNoSettingsAFortnightRunsFromTheFirstLaunch()
     {
         using var rig = new Rig { Save = Saves.TutorialsDone }.Settled();
         Assert.StartsWith("13:23:59", rig.TimeLeft());
@@ -84,7 +84,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void No_event_or_an_answer_that_is_no_number_stores_nothing_and_ends_nothing()
+    public void NoEventOrAnAnswerThatIsNoNumberStoresNothingAndEndsNothing()
     {
         using var rig = EventRig.Starting(TimeSpan.Zero);
         rig.Settings["EVENT_START"] = "0";
@@ -100,7 +100,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void A_countdown_that_stood_still_is_set_right_at_home_and_in_a_level()
+    public void ACountdownThatStoodStillIsSetRightAtHomeAndInALevel()
     {
         using var rig = EventRig.Starting(TimeSpan.FromDays(1)).Settled();
         var clock = rig.World.Shared<EventClock>();
@@ -116,7 +116,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void Offline_the_clock_is_blank_and_neither_the_button_nor_play_goes_ahead()
+    public void OfflineTheClockIsBlankAndNeitherTheButtonNorPlayGoesAhead()
     {
         using var server = new LoopbackServer();
         using var rig = EventRig.Starting(TimeSpan.Zero);

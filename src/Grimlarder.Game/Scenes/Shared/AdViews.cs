@@ -19,7 +19,7 @@ internal static class AdViews
         "ยังไม่มีวิดีโอในขณะนี้ โปรดลองอีกครั้งภายหลัง",
         "暂时没有视频，\n请稍后再试。");
 
-    public static IEnumerable<Element> OnEngine(World world)
+    public static IEnumerable<Element> OnEngine()
     {
         Node reward = new("VideoAddCongoPrompt"), sorry = new("SorryPrompt");
         var (videoWait, interstitialWait) = (LoadingPrompt("LoadingPrompt"), LoadingPrompt("LoadingInterPrompt"));
@@ -37,7 +37,7 @@ internal static class AdViews
         ];
     }
 
-    public static IEnumerable<Element> OnHomePage(World world) => [VideoButton("videoButton2", -398, 35)];
+    public static IEnumerable<Element> OnHomePage() => [VideoButton("videoButton2", -398, 35)];
 
     /// <summary>A round button, 44 by 56 with its price tag, that asks for a rewarded video and shows only while they are on offer.</summary>
     public static Node VideoButton(string name, float x, float y)

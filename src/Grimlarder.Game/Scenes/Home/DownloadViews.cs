@@ -23,9 +23,9 @@ internal static class DownloadViews
     private static readonly Phrase InstallNow = new(
         "Install now", "Instalar", "Installer", "Установить", "Pasang", "Instalar", "Institue", "ติดตั้ง", "立即安装");
 
-    public static IEnumerable<Node> InFirstScene(World world) => [new Node(BundleInfo.Bundle_1_Name).With(new AssetBundleManager(), new BundleInfo())];
+    public static IEnumerable<Node> InFirstScene() => [new Node(BundleInfo.Bundle_1_Name).With(new AssetBundleManager(), new BundleInfo())];
 
-    public static IEnumerable<Element> OnScreenRoot(World world)
+    public static IEnumerable<Element> OnScreenRoot()
     {
         var download = new VampireDownload();
         var bar = Ui.Bar("bar", Column, -62, 250, 30, Rgb.Green);
@@ -34,8 +34,8 @@ internal static class DownloadViews
         [
             new Node("download").Ordered(Layer.Prompt).With(
                 download,
-                UpdatePrompt("criticalPrompt", MustInstall.In(world.Language()), world, download),
-                UpdatePrompt("recomPrompt", "A newer vampire restaurant is ready.", world, download),
+                UpdatePrompt("criticalPrompt", MustInstall, download),
+                UpdatePrompt("recomPrompt", new Phrase("A newer vampire restaurant is ready."), download),
                 Prompt(
                     "loadingServerPrompt", home_functionality.VampireOpen, "", download,
                     bar,
@@ -48,9 +48,14 @@ internal static class DownloadViews
 
     public static void EnterVampireWorld(World world) => world.Service<VampireDownload>().Enter();
 
-    private static Node UpdatePrompt(string name, string text, World world, VampireDownload download) => Prompt(
-        name, home_functionality.VampireOpen, text, download,
-        Ui.Button("install_btn", InstallNow.In(world.Language()), Column, -66, 190, 48, download.install_nowBtn).With(new Animator(Motions.Pulse(0.04f))));
+    private static Node UpdatePrompt(string name, Phrase text, VampireDownload download)
+    {
+        var install = Ui.Button("install_btn", "", Column, -66, 190, 48, download.install_nowBtn).With(new Animator(Motions.Pulse(0.04f)));
+        var prompt = Prompt(name, home_functionality.VampireOpen, "", download, install);
+        install["Label"].With(new Translated(InstallNow));
+        prompt["prompt/DataValue"].With(new Translated(text));
+        return prompt;
+    }
 
     private static Node Prompt(string name, string castle, string text, VampireDownload download, params Node[] content)
     {

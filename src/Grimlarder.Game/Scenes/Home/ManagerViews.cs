@@ -6,7 +6,7 @@ internal static partial class ManagerViews
     private const float DeskTop = -13;
     private const float ButtonWidth = 128;
 
-    public static IEnumerable<Element> OnHomePage(World world)
+    public static IEnumerable<Element> OnHomePage()
     {
         var managers = new ManagerHire_newIsland();
         return

@@ -13,8 +13,8 @@ internal static class EngineScene
             Ui.Screen("Engine", Layer.Persistent)
                 .With(engine, new Node("SoundController").With(new Node("BG").With(new AudioSource("sounds/menu_tune"))))
                 .With(ExitViews.Prompts(engine))
-                .With(AdViews.OnEngine(world))
-                .With(EventViews.OnEngine(world)),
+                .With(AdViews.OnEngine())
+                .With(EventViews.OnEngine()),
             Widgets.SoundPlayer(),
             new Node("Records").With(new manager(), new setAllKeys(ZombieKeys.Defaults), new setAllKeys(VampKeys.Defaults))
                 .With(LevelSet.All.Select(set => new levelController(set))),
@@ -24,7 +24,7 @@ internal static class EngineScene
                 LoadingBar().Hidden(),
                 PrivacyPrompt.Build("Accept", engine.privacy_accept).With(Ui.Picture("scenery", Scenery).Ordered(Layer.Screen)),
                 LanguagePicker.Build(engine.language_btnCrossBtn)),
-            .. DownloadViews.InFirstScene(world),
+            .. DownloadViews.InFirstScene(),
         ];
     }
 

@@ -10,9 +10,9 @@ internal static partial class EventViews
     private const float Column = 158;
     private const float ColumnWidth = 280;
 
-    public static IEnumerable<Element> OnEngine(World world) => [new Event_settingHandling(), new eventTime(), new InternetCheck()];
+    public static IEnumerable<Element> OnEngine() => [new Event_settingHandling(), new eventTime(), new InternetCheck()];
 
-    public static IEnumerable<Element> OnHomePage(World world)
+    public static IEnumerable<Element> OnHomePage()
     {
         var handling = new EventHandling();
         return [new Node("EventData").With(handling, EventButton(handling), Prompt(handling), NoConnection(handling))];

@@ -10,7 +10,7 @@ internal static class AchievementViews
     /// <summary>The middle of a row's right-hand column, which holds its progress or its claim button.</summary>
     private const float StateX = 208;
 
-    public static IEnumerable<Element> OnHomePage(World world)
+    public static IEnumerable<Element> OnHomePage()
     {
         var achievements = new Achievements();
         yield return new Node("Achievements").With(

@@ -21,7 +21,7 @@ internal static partial class HomeScene
                 new BackKey(hub.back_key),
                 Map(worlds),
                 Page(hub),
-                Features(world),
+                Features(),
                 Tutorial(hub),
                 LockBar(worlds),
                 UpdateBonus(world, hub),
@@ -31,7 +31,7 @@ internal static partial class HomeScene
                 PrivacyPrompt.Build("OK", hub.privacy_close).With(new BackKey(hub.privacy_close)),
                 ExitPage())
                 .With(DailyBonusViews.OnScreenRoot(world))
-                .With(DownloadViews.OnScreenRoot(world)),
+                .With(DownloadViews.OnScreenRoot()),
         ];
     }
 
@@ -56,11 +56,11 @@ internal static partial class HomeScene
         Ui.RoundButton(name, icon, 0, y, flip, "green").With(new Animator(Motions.PopIn), Ui.Picture("cross", "ui/cross"));
 
     // Beside the page and not in it: the exit page hides the page, which would end their clocks. It covers them instead.
-    private static Node Features(World world) => new Node("features")
-        .With(ManagerViews.OnHomePage(world))
-        .With(AchievementViews.OnHomePage(world))
-        .With(EventViews.OnHomePage(world))
-        .With(AdViews.OnHomePage(world));
+    private static Node Features() => new Node("features")
+        .With(ManagerViews.OnHomePage())
+        .With(AchievementViews.OnHomePage())
+        .With(EventViews.OnHomePage())
+        .With(AdViews.OnHomePage());
 
     /// <summary>The deserted map, over which the engine asks whether to quit.</summary>
     private static Node ExitPage() => Ui.Picture("exit_pg", "home/map").Ordered(Layer.Persistent - 1).Hidden().With(Ui.Blocker());
