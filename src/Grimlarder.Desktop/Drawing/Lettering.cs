@@ -49,9 +49,9 @@ internal sealed partial class Lettering
         float Left(float width) => align switch { Align.Left => -box.X / 2, Align.Right => box.X / 2 - width, _ => -width / 2 };
     }
 
-    // A line may break at a space, after a Chinese character with its punctuation, before one of the vowels
+    // A line may break at a space (but not a no-break one), after a Chinese character with its punctuation, before one of the vowels
     // that open a Thai syllable, or inside a word too long to be one.
-    [GeneratedRegex(@"(\p{IsCJKUnifiedIdeographs}\p{P}*|[เ-ไ]*[^\sเ-ไ\p{IsCJKUnifiedIdeographs}]{1,26}[\p{M}\uDC00-\uDFFF]*|[เ-ไ]+)(\s*)")]
+    [GeneratedRegex(@"(\p{IsCJKUnifiedIdeographs}\p{P}*|[เ-ไ]*(?:[^\sเ-ไ\p{IsCJKUnifiedIdeographs}]|\u00A0){1,26}[\p{M}\uDC00-\uDFFF]*|[เ-ไ]+)(\s*)")]
     private static partial Regex WordPattern { get; }
 
     private static float WidthOf(List<Word> line) => line.Count == 0 ? 0 : line.Sum(word => word.Width + word.Gap) - line[^1].Gap;

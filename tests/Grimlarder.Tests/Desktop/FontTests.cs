@@ -15,4 +15,18 @@ public sealed class FontTests
 
         IEnumerable<ushort> Glyphs(string text) => fonts.Shape(text).SelectMany(run => run.Glyphs);
     }
+
+    [Fact]
+    public void ALineBreaksAtASpaceButNotAtANoBreakOne()
+    {
+        var lettering = new Lettering();
+        Assert.True(Height("« Sauce »") > Height("Sauce"));
+        Assert.True(Height("«\u00a0Sauce\u00a0»") <= Height("Sauce"));
+
+        int Height(string text)
+        {
+            using var raster = lettering.Rasterise(text, new Vector2(70, 200), 20, Align.Left);
+            return raster.Bitmap.Height;
+        }
+    }
 }

@@ -66,7 +66,7 @@ internal static class Widgets
                 Ui.Frame("prompt", "ui/speech", 0, 0, 250, 84).With(
                     new Animator(Motions.PopIn),
                     Ui.Picture("tail", "ui/speech_tail", -125, 0, 0.8f).Turned(-90),
-                    Ui.Text("Label", text, 0, 0, 226, 68, 16).With(new Animator(Motions.FadeIn)))));
+                    Ui.Text("Label", text, 0, 0, 226, 62, 16).With(new Animator(Motions.FadeIn)))));
 
     /// <summary>A hand that taps at a point.</summary>
     public static Node TappingHand(Vector2 point) => Ui.Picture("hand", "ui/hand", point.X, point.Y).With(new Animator(t =>
