@@ -7,6 +7,7 @@ namespace Grimlarder.Desktop.Drawing;
 internal sealed partial class Lettering
 {
     private const float LineHeight = 1.2f;
+    private const float ThaiLineHeight = 1.5f;
     private const float CapHeight = 0.72f;
     private const float SpaceWidth = 0.28f;
     private const float OutlineShare = 0.11f;
@@ -18,15 +19,17 @@ internal sealed partial class Lettering
     /// <summary>Sizes are in pixels, and the pivot is the centre of the box.</summary>
     public Raster Rasterise(string text, Vector2 box, float size, Align align)
     {
+        // Thai stacks vowels and tone marks above and below its letters.
+        var lineHeight = text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? ThaiLineHeight : LineHeight;
         var paragraphs = Array.ConvertAll(text.Split('\n'), Words);
         var lines = Wrap(paragraphs, box.X / size);
-        while (size > SmallestSize && (lines.Max(WidthOf) * size > box.X || ((lines.Count - 1) * LineHeight + 1) * size > box.Y))
+        while (size > SmallestSize && (lines.Max(WidthOf) * size > box.X || ((lines.Count - 1) * lineHeight + 1) * size > box.Y))
         {
             size *= ShrinkStep;
             lines = Wrap(paragraphs, box.X / size);
         }
 
-        var top = -lines.Count * LineHeight * size / 2;
+        var top = -lines.Count * lineHeight * size / 2;
         var widest = lines.Max(WidthOf) * size;
         var bounds = SKRect.Create(Left(widest), top, widest, -2 * top);
         return Raster.Paint(SKRect.Inflate(bounds, size * 0.3f + 2, size * 0.35f + 2), canvas =>
@@ -34,7 +37,7 @@ internal sealed partial class Lettering
             using var path = new SKPathBuilder();
             for (var i = 0; i < lines.Count; i++)
             {
-                var baseline = MathF.Round(top + ((i + 0.5f) * LineHeight + CapHeight / 2) * size);
+                var baseline = MathF.Round(top + ((i + 0.5f) * lineHeight + CapHeight / 2) * size);
                 Trace(path, lines[i], new SKPoint(Left(WidthOf(lines[i]) * size), baseline), size);
             }
 

@@ -49,7 +49,7 @@ internal static class HomeTexts
         Portuguese: "Junte {0} estrelas para abrir o restaurante dos vampiros.",
         Latin: "Collige {0} stellas ut popinam vampyrorum aperias.",
         Thai: "สะสมดาวให้ครบ {0} ดวง เพื่อเปิดร้านอาหารแวมไพร์",
-        Chinese: "集齐 {0} 颗星即可开启吸血鬼餐厅。");
+        Chinese: "集齐 {0} 颗星，\n即可开启吸血鬼餐厅。");
 
     public static Phrase Gift { get; } = new("A gift for you", "Un regalo", "Un cadeau", "Подарок", "Hadiah", "Um presente", "Donum", "ของขวัญ", "礼物");
 
